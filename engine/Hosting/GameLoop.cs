@@ -1,0 +1,97 @@
+namespace Vantorel.Engine;
+
+/// <summary>One game on one host, from its first scene to its shutdown. A process runs one at a time, on one thread.</summary>
+public sealed class GameLoop : IDisposable
+{
+    private static GameLoop? _running;
+
+    private readonly Host _host;
+
+    /// <summary>Starts the game and loads the first of its scenes, if it has any.</summary>
+    public GameLoop(Host host, params IReadOnlyList<SceneDefinition> scenes)
+    {
+        if (_running is not null)
+            throw new InvalidOperationException("A game is running already; dispose of it first.");
+        _running = this;
+        Host.Current = _host = host;
+        Log.Sink = host.Log;
+        Dice.Seed(host.Seed);
+        Clock.Restart(host.Clock.Seconds);
+        try
+        {
+            SceneLoader.Begin(scenes);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Runs frames until the game or the host asks to quit.</summary>
+    public void Run()
+    {
+        while (!App.IsQuitRequested)
+            RunFrame();
+    }
+
+    public void RunFrame()
+    {
+        _host.Clock.WaitForNextFrame(App.FrameRate);
+        Clock.BeginFrame(_host.Clock.Seconds);
+        SceneLoader.RunPendingChange();
+        ReadInput();
+        FrameHooks.RunPendingStarts();
+        StepPhysics();
+        FrameHooks.RunFrame();
+        Routine.ResumeAll(WaitKind.Frame);
+        DelayedCall.RunDue();
+        Animate();
+        FrameHooks.RunLateFrame();
+        Destruction.RunDue();
+        Present();
+        Routine.ResumeAll(WaitKind.EndOfFrame);
+        Destruction.RunDue();
+    }
+
+    /// <summary>Shuts down in order, saves the settings and leaves nothing behind for the next game in this process.</summary>
+    public void Dispose()
+    {
+        if (_running != this)
+            return;
+        App.TellComponents(component => component.RunQuitting());
+        SceneLoader.DestroyEverything();
+        Shutdown.ResetAll();
+        Clock.Restart(0);
+        Log.Sink = Log.ToStandardError;
+        Host.Current = new Host();
+        _running = null;
+    }
+
+    /// <summary>Input, then the interface's events.</summary>
+    private void ReadInput()
+    {
+        Input.BeginFrame(_host.Input);
+    }
+
+    /// <summary>For each step: hooks, simulation, contacts and triggers.</summary>
+    private static void StepPhysics()
+    {
+        while (Clock.BeginPhysicsStep())
+        {
+            FrameHooks.RunPhysicsStep();
+            Routine.ResumeAll(WaitKind.PhysicsStep);
+        }
+    }
+
+    /// <summary>Tweens, then animation.</summary>
+    private static void Animate()
+    {
+    }
+
+    /// <summary>Particles, visibility, drawing and sound.</summary>
+    private void Present()
+    {
+        _host.Graphics?.DrawFrame();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Vantorel.Engine;
+
+/// <summary>The host's loudspeaker.</summary>
+public interface ISoundPort
+{
+    /// <summary>How many samples it takes now to keep playing without a gap.</summary>
+    int SamplesWanted { get; }
+
+    void Submit(ReadOnlySpan<float> samples);
+}
