@@ -43,6 +43,8 @@ public static class App
                 Quit();
                 break;
         }
+        if (windowEvent is InputEventKind.FocusLost or InputEventKind.Paused)
+            SettingsStore.Flush();
     }
 
     /// <summary>For rare news that goes to every component of every active object.</summary>

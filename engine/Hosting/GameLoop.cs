@@ -16,6 +16,7 @@ public sealed class GameLoop : IDisposable
         Host.Current = _host = host;
         Log.Sink = host.Log;
         Dice.Seed(host.Seed);
+        SettingsStore.Open(host.Storage);
         Clock.Restart(host.Clock.Seconds);
         try
         {
@@ -52,6 +53,7 @@ public sealed class GameLoop : IDisposable
         Present();
         Routine.ResumeAll(WaitKind.EndOfFrame);
         Destruction.RunDue();
+        SettingsStore.EndFrame(Clock.RealDelta);
     }
 
     /// <summary>Shuts down in order, saves the settings and leaves nothing behind for the next game in this process.</summary>
@@ -61,6 +63,7 @@ public sealed class GameLoop : IDisposable
             return;
         App.TellComponents(component => component.RunQuitting());
         SceneLoader.DestroyEverything();
+        SettingsStore.Close();
         Shutdown.ResetAll();
         Clock.Restart(0);
         Log.Sink = Log.ToStandardError;

@@ -7,6 +7,8 @@ public sealed record Host
 
     public IInputPort Input { get; init; } = new ScriptedInput();
 
+    public IStoragePort Storage { get; init; } = new MemoryStorage();
+
     public IGraphicsPort? Graphics { get; init; }
 
     public ISoundPort? Sound { get; init; }

@@ -64,6 +64,7 @@ public static class SceneLoader
         _pending = null;
         DestroyRoots();
         Destruction.RunDue();
+        SettingsStore.Flush();
         Build(change.BuildIndex);
         change.IsDone = true;
     }
