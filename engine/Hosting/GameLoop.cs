@@ -95,6 +95,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>Particles, visibility, drawing and sound.</summary>
     private void Present()
     {
-        _host.Graphics?.DrawFrame();
+        Visibility.RunFrame();
+        Drawing.RunFrame();
     }
 }

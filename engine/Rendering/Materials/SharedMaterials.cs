@@ -1,0 +1,21 @@
+namespace Vantorel.Engine;
+
+/// <summary>One material for each plain colour, so that equal looks are drawn in one call. Copy one before changing it.</summary>
+public static class SharedMaterials
+{
+    private static readonly Dictionary<(Color Color, bool IsLit), Material> Known = [];
+
+    static SharedMaterials() => Shutdown.Register(Known.Clear);
+
+    public static Material Lit(Color color) => Find(color, isLit: true);
+
+    public static Material Unlit(Color color) => Find(color, isLit: false);
+
+    private static Material Find(Color color, bool isLit)
+    {
+        // A game may have recoloured or destroyed the one that was handed out before.
+        if (Known.TryGetValue((color, isLit), out var known) && known.Exists() && known.Color == color)
+            return known;
+        return Known[(color, isLit)] = isLit ? Material.Lit(color) : Material.Unlit(color);
+    }
+}
