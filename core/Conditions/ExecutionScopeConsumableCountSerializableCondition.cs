@@ -1,0 +1,2 @@
+public class ExecutionScopeConsumableCountSerializableCondition
+    : ExecutionScopeSerializableCondition<ExecutionConsumableCountSerializableCondition>;

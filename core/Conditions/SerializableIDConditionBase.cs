@@ -1,0 +1,4 @@
+public abstract class SerializableIDConditionBase : SerializableConditionBase
+{
+    public string ID = "";
+}

@@ -1,0 +1,6 @@
+public class LevelDataTemplateSO : LevelDataBaseSO
+{
+    public LevelDataTemplateSerializable LevelData = new();
+
+    public override LevelDataBaseSerializable GetSerializableLevelData() => LevelData;
+}

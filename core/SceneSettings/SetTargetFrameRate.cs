@@ -1,0 +1,6 @@
+public class SetTargetFrameRate : Component
+{
+    public int TargetFrameRate = 60;
+
+    protected override void WhenLoaded() => App.FrameRate = TargetFrameRate;
+}

@@ -1,0 +1,5 @@
+public class StringPair
+{
+    public string Key = "Key";
+    public string Value = "Value";
+}
