@@ -75,6 +75,8 @@ public sealed class GameLoop : IDisposable
     private void ReadInput()
     {
         Input.BeginFrame(_host.Input);
+        DebugOverlay.BeginFrame();
+        UiPointer.RunFrame();
     }
 
     /// <summary>For each step: hooks, simulation, contacts and triggers.</summary>
@@ -95,7 +97,9 @@ public sealed class GameLoop : IDisposable
     /// <summary>Particles, visibility, drawing and sound.</summary>
     private void Present()
     {
+        UiLayout.Settle();
         Visibility.RunFrame();
+        UiDrawing.PrepareFrame();
         Drawing.RunFrame();
     }
 }

@@ -101,6 +101,7 @@ public static class Scene
 
     private static SceneObject Posed(SceneObject copy, Vector3 position, Quaternion rotation, Transform? parent)
     {
+        copy.Transform.FitInto(parent.OrNull());
         copy.Transform.LocalPosition = parent.Exists() ? parent.PointToLocal(position) : position;
         copy.Transform.LocalRotation = parent.Exists() ? Quaternion.Conjugate(parent.Rotation) * rotation : rotation;
         return copy;

@@ -82,6 +82,7 @@ public partial class Transform
         _parent = parent;
         parent?._children.Add(this);
         parent?.WhenChildrenChanged();
+        FitInto(parent);
         if (parent is null && Owner.IsInScene)
             SceneIndex.Roots.Add(Owner);
         MarkStale();
@@ -94,6 +95,11 @@ public partial class Transform
             SceneIndex.Roots.Remove(Owner);
         else if (_parent._children.Remove(this))
             _parent.WhenChildrenChanged();
+    }
+
+    /// <summary>Lets a special kind of transform adapt to the parent that it has, or is about to get.</summary>
+    internal virtual void FitInto(Transform? parent)
+    {
     }
 
     /// <summary>Tells a special kind of transform that a child has come, gone or changed places.</summary>
