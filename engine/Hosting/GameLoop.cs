@@ -92,6 +92,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>Tweens, then animation.</summary>
     private static void Animate()
     {
+        Tween.AdvanceAll();
     }
 
     /// <summary>Particles, visibility, drawing and sound.</summary>
@@ -101,5 +102,6 @@ public sealed class GameLoop : IDisposable
         Visibility.RunFrame();
         UiDrawing.PrepareFrame();
         Drawing.RunFrame();
+        SoundMixer.RunFrame(_host.Sound);
     }
 }
