@@ -25,6 +25,9 @@ public sealed class Shader : Asset
     /// <summary>The text with its includes filled in, and without a version line.</summary>
     public string Source => Declarations.Source;
 
+    /// <summary>The names of its textures. The shader sees the macro HAS + NAME for each one that a material has set.</summary>
+    public IReadOnlyList<string> Textures => Declarations.Textures;
+
     internal ShaderText Declarations { get; }
 
     /// <summary>Null when no assembly holds a shader of that name.</summary>

@@ -26,13 +26,15 @@ internal sealed partial class ShaderText
     /// <summary>Second names of properties, each with the name that it stands for.</summary>
     public Dictionary<string, string> Aliases { get; } = [];
 
+    public List<string> Textures { get; } = [];
+
     public List<string> Keywords { get; } = [];
 
     public Blending Blending { get; private set; }
 
     public bool IsTwoSided { get; private set; }
 
-    [GeneratedRegex(@"^uniform\s+\w+\s+(?<name>\w+)\s*(=\s*(?<value>[^;]+))?;")]
+    [GeneratedRegex(@"^uniform\s+(?<type>\w+)\s+(?<name>\w+)\s*(=\s*(?<value>[^;]+))?;")]
     private static partial Regex Uniform { get; }
 
     private static Vector4 ParseInitialiser(string text)
@@ -56,8 +58,14 @@ internal sealed partial class ShaderText
             else
                 _source.Append(line).Append('\n');
             if (words is ["uniform", ..] && Uniform.Match(line.Trim()) is { Success: true } uniform)
-                Defaults[uniform.Groups["name"].Value] = ParseInitialiser(uniform.Groups["value"].Value);
+                Declare(uniform.Groups["type"].Value, uniform.Groups["name"].Value, uniform.Groups["value"].Value);
         }
+    }
+
+    private void Declare(string type, string name, string initialiser)
+    {
+        if (Defaults.TryAdd(name, ParseInitialiser(initialiser)) && type == "sampler2D")
+            Textures.Add(name);
     }
 
     private void Include(string name)

@@ -17,5 +17,5 @@ layout(std140) uniform Frame
     vec4 clock;        // game seconds, real seconds
     vec4 pointPlaces[8]; // xyz: position; w: 1 / range squared
     vec4 pointColors[8];
-    ivec4 pointCount;
+    vec4 pointCount;
 };

@@ -62,7 +62,7 @@ vec3 pointLight(vec3 normal)
 {
     vec3 sum = vec3(0.0);
 #ifdef POINT_LIGHTS
-    for (int i = 0; i < pointCount.x; i++)
+    for (int i = 0; i < int(pointCount.x); i++)
     {
         vec3 toLight = pointPlaces[i].xyz - worldPosition;
         float squared = dot(toLight, toLight) + 1e-6;
