@@ -25,8 +25,12 @@ vec4 paint()
 
     // A rational curve in place of a power: much the same highlight, at a fraction of the cost.
     float aligned = max(dot(normal, normalize(view + toSun.xyz)), 0.0);
-    float highlight = aligned / mix(4.0 + 60.0 * _Glossiness * _Glossiness, 1.0, aligned);
-    color += highlight * highlight * _Glossiness * 0.7 * sun * sunColor.rgb * mix(_SpecularColor.rgb, surface.rgb * 1.5, _Metallic);
+    float highlight = aligned / mix(6.0 + 60.0 * _Glossiness * _Glossiness, 1.0, aligned);
+
+    // On a flat face the highlight would cover everything and wash its colour out, so only a very glossy one gets much of it.
+    float roundness = min(dot(fwidth(normal), vec3(200.0)), 1.0);
+    float shine = highlight * highlight * _Glossiness * 0.8 * mix(_Glossiness * _Glossiness * 0.6, 1.0, roundness);
+    color += shine * sun * sunColor.rgb * mix(_SpecularColor.rgb, surface.rgb * 1.5, _Metallic);
 
     float edge = 1.0 - clamp(dot(normal, view), 0.0, 1.0);
     color *= 1.0 + _Metallic * 0.25 * clamp(reflect(-view, normal).y * 3.0 - 1.0, -1.0, 0.5);
