@@ -97,6 +97,9 @@ public sealed unsafe class GameWindow : IDisposable
             throw new DisplayException($"This display does not offer OpenGL 3.3 ({reason}).");
         }
         SDL_SetWindowMinimumSize(window, LeastSize.X, LeastSize.Y);
+
+        // SDL loses a resize that comes before it has seen the window appear.
+        SDL_PumpEvents();
         return new GameWindow(window, context);
     }
 

@@ -1,10 +1,11 @@
+using System.Runtime.CompilerServices;
 using Vantorel.Desktop;
 
 namespace Vantorel.Tests;
 
 public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScreen>
 {
-    private const int MostFrames = 600;
+    private const int MostFrames = 300;
 
     [Fact]
     public void AnInstantClickAndAKeyArriveInGameTermsAfterAResize()
@@ -47,11 +48,11 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Assert.Matches("^There is no display[^\n]*$", Assert.IsType<DisplayException>(failure).Message);
     }
 
-    private static void RunUntil(GameLoop game, Func<bool> condition)
+    private static void RunUntil(GameLoop game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frame = 0; !condition(); frame++)
         {
-            Assert.True(frame < MostFrames, "The event never came.");
+            Assert.True(frame < MostFrames, $"Never true: {what}");
             game.RunFrame();
         }
     }
