@@ -99,6 +99,7 @@ public sealed class GameLoop : IDisposable
     private void Present()
     {
         UiLayout.Settle();
+        ParticleSimulation.RunFrame();
         Visibility.RunFrame();
         UiDrawing.PrepareFrame();
         Drawing.RunFrame();

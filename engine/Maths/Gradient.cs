@@ -47,6 +47,30 @@ public sealed class Gradient
         return Color.Mix(fromColor, toColor, colorBlend).WithAlpha(Scalar.Mix(fromAlpha, toAlpha, alphaBlend));
     }
 
+    /// <summary>Recolours the first keys, leaving the rest of the gradient as it is.</summary>
+    public void SetStart(Color color)
+    {
+        SpreadLoneKeys();
+        (_colorKeys[0].Color, _alphaKeys[0].Alpha) = (color, color.A);
+    }
+
+    /// <summary>Recolours the last keys, leaving the rest of the gradient as it is.</summary>
+    public void SetEnd(Color color)
+    {
+        SpreadLoneKeys();
+        (_colorKeys[^1].Color, _alphaKeys[^1].Alpha) = (color, color.A);
+    }
+
+    /// <summary>Gives a gradient of one colour or one alpha a key at each end, so that the ends can differ.</summary>
+    private void SpreadLoneKeys()
+    {
+        var plain = Evaluate(0f);
+        if (_colorKeys.Length < 2)
+            _colorKeys = [(0f, plain), (1f, plain)];
+        if (_alphaKeys.Length < 2)
+            _alphaKeys = [(0f, plain.A), (1f, plain.A)];
+    }
+
     private (T From, T To, float Blend) Neighbours<T>((float Time, T Value)[] keys, float time, T whenEmpty)
     {
         if (keys.Length == 0)

@@ -5,7 +5,17 @@ public static class SharedMaterials
 {
     private static readonly Dictionary<(Color Color, bool IsLit), Material> Known = [];
 
-    static SharedMaterials() => Shutdown.Register(Known.Clear);
+    private static Material? _translucent;
+
+    static SharedMaterials() => Shutdown.Register(() =>
+    {
+        Known.Clear();
+        _translucent = null;
+    });
+
+    /// <summary>White, unlit, transparent and two-sided: what sprites, lines and trails are drawn with unless told otherwise.</summary>
+    public static Material Translucent =>
+        _translucent = _translucent.OrNull() ?? new Material(Shader.Unlit) { Blending = Blending.Transparent, IsTwoSided = true };
 
     public static Material Lit(Color color) => Find(color, isLit: true);
 

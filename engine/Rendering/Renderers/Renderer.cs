@@ -56,7 +56,10 @@ public abstract class Renderer : Component
     [field: Transient]
     internal bool WasVisible { get; set; }
 
-    /// <summary>The material of a slot, replaced by a private copy on first use. An empty slot gets a white lit one.</summary>
+    /// <summary>What stands in for a missing material.</summary>
+    private protected virtual Material DefaultMaterial => SharedMaterials.Lit(Color.White);
+
+    /// <summary>The material of a slot, replaced by a private copy on first use. An empty slot gets the default one.</summary>
     public Material OwnMaterialAt(int slot)
     {
         _ownMaterials ??= [];
@@ -65,7 +68,7 @@ public abstract class Renderer : Component
             return current;
         var materials = new Material?[Math.Max(Materials.Length, slot + 1)];
         Materials.CopyTo(materials, 0);
-        var own = materials[slot] = current?.Copy() ?? Material.Lit(Color.White);
+        var own = materials[slot] = (current ?? DefaultMaterial).Copy();
         _ownMaterials.RemoveAll(material => !materials.Contains(material));
         _ownMaterials.Add(own);
         Materials = materials;
