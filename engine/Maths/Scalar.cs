@@ -104,7 +104,7 @@ public static class Scalar
         var push = (velocity + stiffness * offset) * deltaTime;
         velocity = (velocity - stiffness * push) * decay;
         var next = current - offset + (offset + push) * decay;
-        if ((target - current) * (next - target) <= 0f)
+        if ((target - current) * (next - target) <= 0f && next != target)
             return next;
         velocity = 0f;
         return target;

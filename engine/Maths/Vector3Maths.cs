@@ -111,7 +111,7 @@ public static class Vector3Maths
             var push = (velocity + stiffness * offset) * deltaTime;
             velocity = (velocity - stiffness * push) * decay;
             var next = current - offset + (offset + push) * decay;
-            if (Vector3.Dot(target - current, next - target) <= 0f)
+            if (Vector3.Dot(target - current, next - target) <= 0f && next != target)
                 return next;
             velocity = Vector3.Zero;
             return target;
