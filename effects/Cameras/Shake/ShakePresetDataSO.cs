@@ -1,0 +1,4 @@
+public class ShakePresetDataSO : DataAsset
+{
+    public ShakePresetData ShakeData = new();
+}
