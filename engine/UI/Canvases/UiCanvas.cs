@@ -19,6 +19,7 @@ public enum CanvasMode
 public sealed class UiCanvas : Component, IArranger
 {
     [Transient] private CanvasMesh? _mesh;
+    [Transient] private (Vector2 ExtraSize, Vector3 Scale)? _beforeFitting;
 
     public CanvasMode Mode
     {
@@ -107,8 +108,11 @@ public sealed class UiCanvas : Component, IArranger
     /// <summary>Makes a root canvas cover the screen or its camera's view. True when that changed its size.</summary>
     private bool Fit()
     {
-        if (Mode == CanvasMode.World || Outer is not null || Owner.Transform is not UiRect rect)
+        if (Owner.Transform is not UiRect rect)
             return false;
+        if (Mode == CanvasMode.World || Outer is not null)
+            return Unfit(rect);
+        _beforeFitting ??= (rect.ExtraSize, rect.LocalScale);
         var pixelsPerUnit = Owner.Get<UiScaler>()?.Factor ?? 1;
         var resized = UiLayout.Fit(rect, UiFit.Both, GameScreen.Size / pixelsPerUnit);
         var pivot = GameScreen.Size * rect.Pivot;
@@ -121,6 +125,16 @@ public sealed class UiCanvas : Component, IArranger
         var screenAbove = Camera.ScreenToWorld((pivot + new Vector2(0, GameScreen.Height)).WithZ(PlaneDistance));
         Pose(rect, position, Camera.Owner.Transform.Rotation, Vector3.Distance(position, screenAbove) / rect.Size.Y);
         return resized;
+    }
+
+    /// <summary>A pooled element may be a root before it goes under a canvas, and must not stay screen-sized.</summary>
+    private bool Unfit(UiRect rect)
+    {
+        if (_beforeFitting is not { } before)
+            return false;
+        (rect.ExtraSize, rect.LocalScale) = before;
+        _beforeFitting = null;
+        return true;
     }
 
     private static void Pose(UiRect rect, Vector3 position, Quaternion rotation, float scale)

@@ -5,6 +5,9 @@ namespace Vantorel.Engine;
 /// </summary>
 internal sealed class UiDrawing : IOverlay
 {
+    /// <summary>An element placed at a projected world point carries that point's distance as z, which must not clip it.</summary>
+    private static readonly Matrix4x4 Flatten = Matrix4x4.CreateScale(1, 1, 0);
+
     private static UiDrawing _current = new();
 
     private readonly Painter _painter = new();
@@ -33,7 +36,7 @@ internal sealed class UiDrawing : IOverlay
         foreach (var layer in _layers)
         {
             if (layer.IsOnScreen)
-                layer.Mesh.Submit(list, layer.Owner.Transform.LocalToWorld);
+                layer.Mesh.Submit(list, layer.Owner.Transform.LocalToWorld * Flatten);
         }
         if (DebugOverlay.Shown.Count == 0)
             return;

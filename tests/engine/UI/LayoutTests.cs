@@ -42,6 +42,17 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void ACanvasGetsItsOwnSizeBackWhenItGoesUnderAnother()
+    {
+        var word = Scene.Add(Element("Word", 300, 80).With(new UiCanvas())).Require<UiRect>();
+        Near.Equal(GameScreen.Size, word.Size);
+
+        word.Parent = Scene.Add(ScreenCanvas("Hud")).Transform;
+
+        Near.Equal(new Vector2(300, 80), word.Size);
+    }
+
+    [Fact]
     public void NestedStacksCloseUpAndGrowWithTheirContentsInOneFrame()
     {
         var text = Label("one two", 50).Holding(out MeshText words);
