@@ -21,6 +21,10 @@ public static partial class Authoring
     public static SceneObject Button(string label, Color color, float width = 520, float height = 150) =>
         Button(color, width, height).Named(label).With(Label(label, height * 0.44f).Filling(height * 0.14f));
 
+    /// <summary>A square button with an icon.</summary>
+    public static SceneObject Button(Sprite icon, Color color, float size = 140) =>
+        Button(color, size, size).With(Icon(icon, size * 0.6f));
+
     /// <summary>Binds a method to the click of an element, making it a button if it is none yet.</summary>
     public static SceneObject OnClick(this SceneObject element, Action method)
     {
@@ -112,7 +116,8 @@ public static partial class Authoring
     private static SceneObject DropdownItem() => Field("Option").With(
         Panel(FieldInk.WithAlpha(0.1f), FieldRadius).Filling(6).Inactive().As(out var chosen),
         FieldLabel("", FieldInk, rightMargin: 170).Holding(out TextGraphic text),
-        new UiDropdownItem { Text = text, ChosenLook = chosen });
+        Icon(null, 64).Pinned(Alignment.Right, -90).Holding(out UiImage icon),
+        new UiDropdownItem { Text = text, Icon = icon, ChosenLook = chosen });
 
     private static SceneObject DropdownList() => ScreenCanvas("Options", DropdownSortOrder).With(
         Panel(Color.Clear).Named("Outside").Filling(-10 * GameScreen.Height).With(new UiButton()),

@@ -36,6 +36,10 @@ public static partial class Authoring
         Element("Circle", diameter, diameter).With(
             new UiImage { Color = color, CornerRadius = UiImage.FullyRound, RimWidth = rimWidth, CatchesPointer = false });
 
+    /// <summary>A sprite fitted into a square that lets the pointer through.</summary>
+    public static SceneObject Icon(Sprite? sprite, float size, Color? tint = null) => Element("Icon", size, size).With(
+        new UiImage { Sprite = sprite, Color = tint ?? Color.White, KeepsAspect = true, CatchesPointer = false });
+
     /// <summary>A <see cref="MeshText"/> that shrinks to fit. It fills its parent until it is given a size.</summary>
     public static SceneObject Label(string text, float size, Color? color = null, Alignment alignment = Alignment.Center) =>
         Lettered(new MeshText(), text, size, color, alignment);

@@ -46,9 +46,9 @@ public sealed class UiDropdown : UiControl, IPointerClickListener
         Caption?.Show(_options.Count > 0 ? _options[_value] : new Option(""));
     }
 
-    public void AddOption(string text)
+    public void AddOption(string text, Sprite? sprite = null)
     {
-        _options.Add(new Option(text));
+        _options.Add(new Option(text, sprite));
         SetSilently(_value);
     }
 
@@ -115,5 +115,5 @@ public sealed class UiDropdown : UiControl, IPointerClickListener
         _openList = null;
     }
 
-    public sealed record Option(string Text);
+    public sealed record Option(string Text, Sprite? Sprite = null);
 }

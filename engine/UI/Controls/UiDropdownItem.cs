@@ -14,6 +14,8 @@ public sealed class UiDropdownItem : Component
     internal void Show(UiDropdown.Option option, bool isChosen = false)
     {
         Text?.Text = option.Text;
+        Icon?.Sprite = option.Sprite;
+        Icon?.Enabled = option.Sprite.Exists();
         ChosenLook?.SetActive(isChosen);
     }
 }

@@ -22,6 +22,11 @@ public sealed class UiImage : UiGraphic
 
     public UiImage() => CatchesPointer = true;
 
+    public Sprite? Sprite { get; set => Change(ref field, value); }
+
+    /// <summary>Fits a sprite inside the rectangle without stretching it.</summary>
+    public bool KeepsAspect { get; set => Change(ref field, value); }
+
     public float CornerRadius { get; set => Change(ref field, value); }
 
     /// <summary>Above 0, leaves of a box only a rim of this width, which should not exceed the corner radius.</summary>
@@ -36,7 +41,7 @@ public sealed class UiImage : UiGraphic
     {
         if (FillAmount <= 0 || Area is not { Width: > 0, Height: > 0 })
             return;
-        var area = Area;
+        var area = KeepsAspect && Sprite.Exists() ? Letterboxed(Sprite.Rect.Size) : Area;
         if (FillAmount >= 1)
             PaintWhole(painter, area, effect);
         else if (FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
@@ -44,6 +49,9 @@ public sealed class UiImage : UiGraphic
         else
             PaintStrip(painter, area, effect);
     }
+
+    private Rect Letterboxed(Vector2 shape) =>
+        Engine.Rect.FromCenter(Area.Center, shape * MathF.Min(Area.Width / shape.X, Area.Height / shape.Y));
 
     private void PaintStrip(Painter painter, Rect area, Ink? effect)
     {
@@ -76,6 +84,9 @@ public sealed class UiImage : UiGraphic
 
     private void PaintWhole(Painter painter, Rect area, Ink? effect)
     {
-        painter.Box(area, CornerRadius, RimWidth, effect ?? new Ink(Color));
+        if (Sprite.Exists())
+            painter.Picture(area, Sprite.Texture, Sprite.Rect, Sprite.Border, Color, effect);
+        else
+            painter.Box(area, CornerRadius, RimWidth, effect ?? new Ink(Color));
     }
 }

@@ -85,6 +85,19 @@ public sealed class CanvasDrawingTests : IDisposable
     }
 
     [Fact]
+    public void ASlicedSpriteKeepsItsBorderAndOnlyAnotherTextureCostsAnotherCall()
+    {
+        var frame = new Sprite(new Texture(40, 40)) { Border = new Vector4(10) };
+        Scene.Add(ScreenCanvas("Hud").With(
+            Element("Frame", 400, 200).With(new UiImage { Sprite = frame }), Label("Between", 40), Icon(frame, 50),
+            Icon(new Sprite(new Texture(8, 8)), 50)));
+        _game.Step();
+
+        Assert.Equal([-200, -190, 190, 200], Drawn.Positions.ToArray().Take(9 * 4).Select(corner => corner.X).Distinct());
+        Assert.Equal(2, _screen.Overlay.Count);
+    }
+
+    [Fact]
     public void NestedClipsLeaveOnlyWhatAllOfThemCover()
     {
         Scene.Add(ScreenCanvas("Hud").With(Element("Outer").With(
