@@ -40,10 +40,10 @@ public abstract partial class Component
     protected virtual void WhenAppPaused(bool isPaused) { }
 
     /// <summary>Draws authoring aids with <see cref="Gizmos"/>.</summary>
-    protected virtual void DrawGizmos() { }
+    protected virtual void WhenDrawingGizmos() { }
 
     /// <summary>Draws the authoring aids that show only while this object is selected.</summary>
-    protected virtual void DrawSelectedGizmos() { }
+    protected virtual void WhenDrawingSelectedGizmos() { }
 
     internal void RunPhysicsStep() => EachPhysicsStep();
 
@@ -60,5 +60,5 @@ public abstract partial class Component
 
     internal void RunAppPaused(bool isPaused) => Guarded(static (c, value) => c.WhenAppPaused(value), isPaused);
 
-    internal void RunGizmos(bool selected) => Guarded(selected ? static c => c.DrawSelectedGizmos() : static c => c.DrawGizmos());
+    internal void RunGizmos(bool selected) => Guarded(selected ? static c => c.WhenDrawingSelectedGizmos() : static c => c.WhenDrawingGizmos());
 }
