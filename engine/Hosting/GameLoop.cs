@@ -47,6 +47,7 @@ public sealed class GameLoop : IDisposable
         FrameHooks.RunFrame();
         Routine.ResumeAll(WaitKind.Frame);
         DelayedCall.RunDue();
+        Navigation.MoveAgents(Clock.Delta);
         Animate();
         FrameHooks.RunLateFrame();
         Destruction.RunDue();

@@ -22,6 +22,10 @@ internal static class Destruction
             AtFrameEnd.Enqueue(thing);
     }
 
+    /// <summary>Whether an object, or one above it, goes at the end of this frame.</summary>
+    public static bool IsDueThisFrame(SceneObject thing) =>
+        AtFrameEnd.Contains(thing) || (thing.Transform.Parent is { } parent && IsDueThisFrame(parent.Owner));
+
     public static void RunDue()
     {
         var kept = 0;
