@@ -1,7 +1,7 @@
 namespace Vantorel.Engine;
 
 /// <summary>
-/// An element that the player operates. It and its children are drawn darker and smaller while it is pressed, and faded while
+/// An element that the player operates. It and its children are drawn darker and smaller while it is pressed, and greyed while
 /// it is not interactable. That happens in the drawing alone, so it does not disturb tweens of scale or colour.
 /// </summary>
 public abstract class UiControl : Component, IPointerDownListener
@@ -22,7 +22,7 @@ public abstract class UiControl : Component, IPointerDownListener
 
     public Color PressedTint { get; set; } = new(0.88f, 0.88f, 0.88f);
 
-    public Color DisabledTint { get; set; } = new(0.7f, 0.7f, 0.7f, 0.6f);
+    public Color DisabledTint { get; set; } = new(0.85f, 0.85f, 0.85f);
 
     /// <summary>Whether it is enabled and interactable, and in no group that is not.</summary>
     public bool IsResponsive => Interactable && IsActiveAndEnabled && UiGroup.Around(Owner.Transform).Interactable;

@@ -88,7 +88,7 @@ internal sealed partial class Painter
         var count = clockwise.Length;
         _firstCut.Cut(polygon, ref count);
         _secondCut.Cut(polygon, ref count);
-        var (pose, tint, clip) = Placement;
+        var (pose, clip) = (Placement.Pose, Placement.Clip);
         foreach (ref var corner in polygon[..count])
             corner = corner with { Position = Vector3.Transform(corner.Position, pose) };
         if (clip is { } window)
@@ -99,7 +99,7 @@ internal sealed partial class Painter
             new HalfPlane(window.Max, Vector2.Down).Cut(polygon, ref count);
         }
         if (count >= 3)
-            Append(polygon[..count], color * tint, brush, picture);
+            Append(polygon[..count], Placement.Apply(color), brush, picture);
     }
 
     private void Append(ReadOnlySpan<PaintedCorner> polygon, Color color, Vector3 brush, Texture? picture)
