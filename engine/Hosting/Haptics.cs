@@ -14,15 +14,15 @@ public enum HapticKind
     None,
 }
 
-/// <summary>One thing asked of the vibration motor.</summary>
+/// <summary>One thing asked of the vibration motor. One that falls back becomes a plain buzz on a device that cannot play it.</summary>
 public abstract record HapticRequest
 {
     public sealed record Preset(HapticKind Kind) : HapticRequest;
 
     /// <summary>Devices read either the description or the two lists.</summary>
-    public sealed record Pattern(string Description, long[] TimingsMs, int[] Amplitudes) : HapticRequest;
+    public sealed record Pattern(string Description, long[] TimingsMs, int[] Amplitudes, bool FallsBack) : HapticRequest;
 
-    public sealed record Continuous(float Intensity, float Sharpness, float Seconds) : HapticRequest;
+    public sealed record Continuous(float Intensity, float Sharpness, float Seconds, bool FallsBack) : HapticRequest;
 
     public sealed record StopContinuous : HapticRequest;
 }
