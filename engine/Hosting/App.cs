@@ -21,6 +21,19 @@ public static class App
     /// <summary>The user's language and region, such as "en-US"; null when the machine names none.</summary>
     public static string? Locale => Host.Current.Locale;
 
+    public static SystemLanguage Language => Locale?.Split('-', '_')[0].ToLowerInvariant() switch
+    {
+        "en" => SystemLanguage.English,
+        "zh" => SystemLanguage.Chinese,
+        "fr" => SystemLanguage.French,
+        "de" => SystemLanguage.German,
+        "it" => SystemLanguage.Italian,
+        "pt" => SystemLanguage.Portuguese,
+        "ru" => SystemLanguage.Russian,
+        "es" => SystemLanguage.Spanish,
+        _ => SystemLanguage.Unknown,
+    };
+
     public static bool HasFocus { get; private set; } = true;
 
     public static bool IsQuitRequested { get; private set; }

@@ -9,6 +9,7 @@ public enum InputEventKind
     FingerDown,
     FingerMoved,
     FingerUp,
+    FingerCancelled,
     KeyDown,
     KeyUp,
     Typed,

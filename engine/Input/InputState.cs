@@ -57,6 +57,9 @@ internal sealed class InputState
                 return TryMouseButton((MouseButton)input.Code, input.Kind == InputEventKind.ButtonDown, input.Position);
             case InputEventKind.FingerDown or InputEventKind.FingerUp:
                 return TryRealFinger(input.Code, input.Kind == InputEventKind.FingerDown, input.Position);
+            case InputEventKind.FingerCancelled:
+                FindFinger(input.Code)?.Ending = TouchStage.Cancelled;
+                return TryRealFinger(input.Code, isDown: false, input.Position);
             case InputEventKind.FingerMoved:
                 return TryMoveFinger(input.Code, input.Position) && (input.Code != _pointerFingerId || TryMovePointer(input.Position));
             case InputEventKind.KeyDown or InputEventKind.KeyUp:
@@ -142,12 +145,14 @@ internal sealed class InputState
 
         public Vector2 Position { get; set; } = position;
 
+        public TouchStage Ending { get; set; } = TouchStage.Ended;
+
         public Touch Report()
         {
             var delta = Position - _reported;
             _reported = Position;
             var stage = Contact.WasPressed ? TouchStage.Began
-                : Contact.WasReleased ? TouchStage.Ended
+                : Contact.WasReleased ? Ending
                 : delta == Vector2.Zero ? TouchStage.Resting
                 : TouchStage.Moved;
             return new Touch(Id, Position, delta, stage);

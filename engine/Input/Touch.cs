@@ -6,6 +6,9 @@ public enum TouchStage
     Moved,
     Resting,
     Ended,
+
+    /// <summary>The system took the touch away, as for one of its own gestures.</summary>
+    Cancelled,
 }
 
 /// <summary>A finger on the screen, from the frame in which it lands to the one in which it lifts.</summary>

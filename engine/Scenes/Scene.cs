@@ -6,6 +6,9 @@ public static class Scene
     /// <summary>How many objects are in the scene, active or not.</summary>
     public static int ObjectCount => SceneIndex.ObjectCount;
 
+    /// <summary>The objects without a parent, in the order in which they became roots, as they are now.</summary>
+    public static List<SceneObject> Roots => [.. SceneIndex.Roots];
+
     /// <summary>Puts a finished tree itself, not a copy, into the scene. Its components load and are enabled inside this call.</summary>
     public static SceneObject Add(SceneObject root)
     {
