@@ -70,7 +70,8 @@ internal sealed unsafe class WindowInput : IInputPort, IDisposable
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => InputEvent.Scrolled(new Vector2(input.wheel.x, input.wheel.y)),
         SDL_EventType.SDL_EVENT_FINGER_DOWN => Finger(InputEventKind.FingerDown, input.tfinger),
         SDL_EventType.SDL_EVENT_FINGER_MOTION => Finger(InputEventKind.FingerMoved, input.tfinger),
-        SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED => Finger(InputEventKind.FingerUp, input.tfinger),
+        SDL_EventType.SDL_EVENT_FINGER_UP => Finger(InputEventKind.FingerUp, input.tfinger),
+        SDL_EventType.SDL_EVENT_FINGER_CANCELED => Finger(InputEventKind.FingerCancelled, input.tfinger),
         SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
             when !input.key.repeat && KeyMap.Of(input.key) is not Key.None and var key => InputEvent.Keyboard(key, input.key.down),
         SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED => new InputEvent(InputEventKind.FocusGained),
