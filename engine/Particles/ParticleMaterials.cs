@@ -3,7 +3,7 @@ namespace Vantorel.Engine;
 /// <summary>Ready looks for particles, which take their colour from the particle. They are shared: copy one to change it.</summary>
 public static class ParticleMaterials
 {
-    private const int TextureSize = 64;
+    private const int TextureSize = 128;
 
     private static readonly Dictionary<string, Material> Made = [];
 
@@ -17,7 +17,7 @@ public static class ParticleMaterials
 
     /// <summary>A thin circle: ripples and shock waves.</summary>
     public static Material Ring =>
-        Round(nameof(Ring), Blending.Transparent, static radius => Fade(radius, 0.9f, 1) - Fade(radius, 0.6f, 0.88f));
+        Round(nameof(Ring), Blending.Transparent, static radius => Fade(radius, 0.93f, 0.99f) - Fade(radius, 0.74f, 0.9f));
 
     private static float Fade(float radius, float from, float to)
     {

@@ -62,7 +62,7 @@ internal sealed unsafe class BareRenderer : IDisposable
         _size = size;
         _shadowTarget = CreateShadowTarget();
         _smoothTarget = CreateSmoothTarget();
-        var toShadow = view.Shadows!.Value.WorldToClip;
+        var toShadow = view.Shadows!.WorldToClip;
         _depthProgram = CreateProgram(DepthSource, toShadow, toShadow);
         _litProgram = CreateProgram(LitSource, view.Camera.WorldToClip, toShadow);
         _gl.Uniform3(_gl.GetUniformLocation(_litProgram, "toSun"), -view.Sun!.Owner.Transform.Forward);

@@ -6,7 +6,10 @@ namespace Vantorel.Playtest;
 /// </summary>
 public abstract class Gallery
 {
-    private static readonly Color GroundColor = Color.Hex("#e9e2d0");
+    /// <summary>Rows stand further apart than columns, because the camera sees them foreshortened.</summary>
+    private const float RowStretch = 1.35f;
+
+    private static readonly Color GroundColor = Color.Hex("#c9d3dc");
 
     public string Name => Discovery.NameOf(this, nameof(Gallery));
 
@@ -33,11 +36,12 @@ public abstract class Gallery
     /// <summary>Stands things on the ground in rows around the origin, from the far left, each captioned with its name.</summary>
     protected static SceneObject Grid(int columns, float spacing, params SceneObject[] exhibits)
     {
+        var rowSpacing = spacing * RowStretch;
         var middle = new Vector2(columns - 1, (exhibits.Length - 1) / columns) / 2;
         return Node("Exhibits").With(Repeat(exhibits.Length, index =>
-            Node("Stand").At((index % columns - middle.X) * spacing, 0, (middle.Y - index / columns) * spacing).With(
+            Node("Stand").At((index % columns - middle.X) * spacing, 0, (middle.Y - index / columns) * rowSpacing).With(
                 exhibits[index],
-                WorldLabel(exhibits[index].Name, spacing / 8, Color.Hex("#4a4458"))
-                    .At(0, 0.02f, -0.42f * spacing).Turned(pitch: 90))));
+                WorldLabel(exhibits[index].Name, spacing / 11, Color.Hex("#4a4458"))
+                    .At(0, 0.02f, -0.4f * spacing).Turned(pitch: 90))));
     }
 }

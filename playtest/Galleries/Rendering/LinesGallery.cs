@@ -18,7 +18,7 @@ public sealed class LinesGallery : Gallery
 
     protected override IEnumerable<SceneObject> Build() =>
     [
-        Stage(eye: new(0, 13, -14), target: new(0, 0.3f, -0.4f), fieldOfView: 42),
+        Stage(eye: new(0, 20, -21), target: new(0, 0.3f, -0.4f), fieldOfView: 32),
         Grid(2, 3.4f,
             Node("Width and gradient").With(Spiral()),
             Node("Closed, level").At(0, 0.02f, 0).With(Frame()),

@@ -10,11 +10,11 @@ public sealed class MaterialsGallery : Gallery
 
     protected override IEnumerable<SceneObject> Build()
     {
-        var chequers = Texture.Paint(64, 64, uv => ((int)(uv.X * 8) + (int)(uv.Y * 4)) % 2 == 0 ? Color.White : Pink.WithAlpha(0));
+        var chequers = Texture.Paint(64, 64, uv => ((int)(uv.X * 8) + (int)(uv.Y * 4)) % 2 == 0 ? Gold : Blue.WithAlpha(0));
         var (from, to, blend) = (Material.Lit(Blue), Material.Lit(Gold), Material.Lit(Blue));
         return
         [
-            Stage(eye: new(0, 13, -13), target: new(0, 0, -0.4f), fieldOfView: 44),
+            Stage(eye: new(0, 21, -20), target: new(0, 0, -0.6f), fieldOfView: 32),
             Grid(3, 2.4f,
                 Ball("Lit", Material.Lit(Blue)),
                 Ball("Glossy", new(Shader.Lit) { Color = Blue, Gloss = 1 }),
@@ -23,13 +23,13 @@ public sealed class MaterialsGallery : Gallery
                 Ball("Shadow colour", WithShadowColor(Gold, Pink)),
                 Ball("Unlit", Material.Unlit(Gold)),
                 Ball("Texture", new(Shader.Lit) { Texture = chequers }),
-                Ball("Cut-out", new(Shader.Lit) { Color = Pink, Texture = chequers, Blending = Blending.Cutout, IsTwoSided = true }),
+                Ball("Cut-out", new(Shader.Lit) { Texture = chequers, Blending = Blending.Cutout, IsTwoSided = true }),
                 Ball("Transparent", Material.Lit(Blue.WithAlpha(0.45f))),
                 Ball("Additive", new(Shader.Unlit) { Color = Pink.Shaded(0.4f), Blending = Blending.Additive }),
                 Ball("Blend of two", blend).With(Motion.Of((_, seconds) => blend.Mix(from, to, Scalar.Bounce(seconds / 3, 1)))),
                 Ball("Own shader", new(Shader.Named("Gallery/Bands")) { Color = Blue }),
-                Ball("Point light", Material.Lit(Color.Gray))
-                    .With(Node("Lamp").At(0.9f, 0.2f, -0.5f).With(new Light { Kind = LightKind.Point, Color = Pink, Range = 2.5f }))),
+                Ball("Point light", Material.Lit(Color.Gray)).With(Node("Lamp").At(0.9f, 0.2f, -0.5f).With(
+                    new Light { Kind = LightKind.Point, Color = Color.Red, Range = 1.8f }))),
         ];
     }
 

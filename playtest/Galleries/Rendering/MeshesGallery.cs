@@ -4,6 +4,7 @@ public sealed class MeshesGallery : Gallery
 {
     private const int SwarmSize = 200;
 
+    private static readonly Vector2 Middle = new(0.5f);
     private static readonly Color Blue = Color.Hex("#2f8cf5");
     private static readonly Color Pink = Color.Hex("#f5488f");
     private static readonly Color Gold = Color.Hex("#ffb31f");
@@ -12,7 +13,7 @@ public sealed class MeshesGallery : Gallery
 
     protected override IEnumerable<SceneObject> Build() =>
     [
-        Stage(eye: new(0, 10, -11), target: new(0, 0.3f, -0.2f), fieldOfView: 46),
+        Stage(eye: new(0, 17, -18), target: new(0, 0.3f, -0.2f), fieldOfView: 32),
         Grid(2, 3.2f, SubMeshes(), Waves(), Skinned(), Morphing(), Swarm(), Canvas()),
     ];
 
@@ -40,10 +41,11 @@ public sealed class MeshesGallery : Gallery
     private static SceneObject Skinned()
     {
         var mesh = Shapes.Tube([.. Enumerable.Range(0, 11).Select(ring => Vector3.Up * ring / 5)], 0.3f, 0.15f, sides: 12);
-        mesh.Skin.Set([.. mesh.Positions.ToArray().Select(at => SkinWeights.Between(0, 1, Scalar.InverseMix(0.5f, 1.5f, at.Y)))]);
+        mesh.Skin.Set(Array.ConvertAll(mesh.Positions.ToArray(), at => SkinWeights.Between(0, 1, Scalar.Clamp01(at.Y - 0.5f))));
         var exhibit = Node("Skinned").With(
             new SkinnedRenderer { Mesh = mesh, Material = Material.Lit(Pink) }.As(out var skin),
-            Node("Elbow").At(0, 1, 0).As(out var elbow).With(Motion.Of((bone, seconds) => bone.Turned(roll: 70 * MathF.Sin(seconds)))));
+            Node("Elbow").At(0, 1, 0).As(out var elbow)
+                .With(Motion.Of((bone, seconds) => bone.Turned(roll: 70 * MathF.Sin(seconds)))));
         skin.Bind(exhibit.Transform, elbow.Transform);
         return exhibit;
     }
@@ -51,7 +53,8 @@ public sealed class MeshesGallery : Gallery
     private static SceneObject Morphing()
     {
         var mesh = Shapes.Sphere(0.6f).Copy();
-        mesh.BlendShapes.Add(new BlendShape("Pear", [.. mesh.Positions.ToArray().Select(at => at.WithY(0) * (0.1f - at.Y) * 1.5f)]));
+        var offsets = Array.ConvertAll(mesh.Positions.ToArray(), at => at.WithY(0) * (0.1f - at.Y) * 1.5f);
+        mesh.BlendShapes.Add(new BlendShape("Pear", offsets));
         return Node("Blend shape").At(0, 0.6f, 0).With(
             new SkinnedRenderer { Mesh = mesh, Material = Material.Lit(Gold) }.As(out var skin),
             Motion.Of((_, seconds) => skin.SetBlendWeight(0, BlendShape.FullWeight * Scalar.Bounce(seconds / 2, 1))));
@@ -75,15 +78,17 @@ public sealed class MeshesGallery : Gallery
     private static SceneObject Canvas()
     {
         var picture = new RenderTexture(128, 128);
-        var brush = ParticleMaterials.SoftDisc.Copy();
-        brush.TextureScale = new Vector2(6);
+        var dab = Texture.Paint(32, 32, uv =>
+            Color.White.WithAlpha(Scalar.InverseMix(0.4f, 0.3f, Vector2.Distance(uv, Middle))));
+        dab.Wrap = TextureWrap.Clamp;
+        var brush = new Material(Shader.Unlit) { Texture = dab, TextureScale = new(6), Blending = Blending.Transparent };
         picture.Clear(Color.White);
         return Node("Render texture").At(0, 0.02f, 0).With(
             Look(Shapes.Plane(2, 2), new Material(Shader.Lit) { Texture = picture }),
             Motion.Of((_, seconds) =>
             {
-                var center = new Vector2(0.5f) + 0.35f * new Vector2(MathF.Sin(3 * seconds), MathF.Sin(6 * seconds));
-                (brush.Color, brush.TextureOffset) = (Color.FromHsv(seconds / 2 % 1, 0.7f, 1), new Vector2(0.5f) - center * 6);
+                var center = Middle + 0.35f * new Vector2(MathF.Sin(3 * seconds), MathF.Sin(6 * seconds));
+                (brush.Color, brush.TextureOffset) = (Color.FromHsv(seconds / 2 % 1, 0.7f, 1), Middle - center * 6);
                 picture.DrawQuad(brush);
             }));
     }

@@ -18,7 +18,7 @@ public sealed class ModelsGallery : Gallery
         var exhibits = new[] { Tree(), Pine(), Boat(), Axe(), Bee(), Barrel(), Flower(), Car() }
             .Select(model => model.Build())
             .Select(mesh => Node(mesh.Name).Turned(yaw: 70).With(Look(mesh), Motion.Turning()));
-        return [Stage(eye: new(0, 10, -11), target: new(0, 0.3f, -0.4f), fieldOfView: 42), Grid(2, 2.7f, [.. exhibits])];
+        return [Stage(eye: new(0, 16, -17), target: new(0, 0.3f, -0.4f), fieldOfView: 32), Grid(2, 2.7f, [.. exhibits])];
     }
 
     private static Model Tree() => new Model("Tree")
@@ -56,9 +56,9 @@ public sealed class ModelsGallery : Gallery
         .Add(Shapes.Sphere(0.25f), Color.White).Scaled(1.3f, 0.15f, 0.7f).Turned(0, 15, 35).At(0.35f, 1.2f, 0).Mirrored();
 
     private static Model Barrel() => new Model("Barrel")
-        .Add(Shapes.Lathe([new(0, 0), new(0.38f, 0), new(0.48f, 0.35f), new(0.48f, 0.7f), new(0.38f, 1.05f), new(0, 1.05f)]), Wood)
+        .Add(Shapes.Lathe([new(0, 0), new(0.4f, 0), new(0.5f, 0.35f), new(0.5f, 0.7f), new(0.4f, 1), new(0, 1)]), Wood)
             .Banded(Steel, Vector3.Up, 0.15f, 0.25f).Banded(Steel, Vector3.Up, 0.75f, 0.85f)
-        .Add(Shapes.Circle(0.32f), Deck).At(0, 1.06f, 0);
+        .Add(Shapes.Circle(0.32f), Deck).At(0, 1.01f, 0);
 
     private static Model Flower() => new Model("Flower")
         .Add(Shapes.Rod(default, Vector3.Up, 0.04f), Leaf)

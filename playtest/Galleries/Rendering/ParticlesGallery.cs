@@ -18,7 +18,7 @@ public sealed class ParticlesGallery : Gallery
 
     protected override IEnumerable<SceneObject> Build() =>
     [
-        Stage(eye: new(0, 13, -14), target: new(0, 0.3f, -0.4f), fieldOfView: 42),
+        Stage(eye: new(0, 20, -21), target: new(0, 0.3f, -0.4f), fieldOfView: 32),
         Grid(2, 3.4f,
             Node("Default").At(0, 1, 0).With(new ParticleSystem { Rate = 30, StartSpeed = 1 }),
             Node("Stretched").With(Fountain()),

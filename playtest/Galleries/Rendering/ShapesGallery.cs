@@ -2,6 +2,12 @@ namespace Vantorel.Playtest;
 
 public sealed class ShapesGallery : Gallery
 {
+    private static readonly Vector2[] Vase =
+    [
+        new(0, 0), new(0.3f, 0), new(0.5f, 0.3f), new(0.45f, 0.6f), new(0.2f, 0.85f), new(0.2f, 1), new(0.35f, 1.2f),
+        new(0.27f, 1.2f), new(0, 0.9f),
+    ];
+
     public override string Description => "Every primitive shape under the default light.";
 
     protected override IEnumerable<SceneObject> Build()
@@ -19,7 +25,7 @@ public sealed class ShapesGallery : Gallery
             ("Disc", Shapes.Disc(0.6f)),
             ("Torus", Shapes.Torus(0.5f, 0.2f)),
             ("Wedge", Shapes.Wedge(1, 0.8f, 1.2f, bevel: 0.04f)),
-            ("Lathe", Shapes.Lathe([new(0, 0), new(0.3f, 0), new(0.5f, 0.3f), new(0.45f, 0.6f), new(0.2f, 0.9f), new(0, 0.9f)])),
+            ("Lathe", Shapes.Lathe(Vase)),
             ("Extrude", Shapes.Extrude(Outlines.Rounded(Outlines.Star(5, 0.75f, 0.38f), 0.12f), 0.25f, bevel: 0.04f)),
             ("Tube", Shapes.Tube([new(-0.5f, 0, 0), new(-0.5f, 1, 0), new(0.5f, 1, 0), new(0.5f, 0.3f, 0)], 0.18f, 0.06f, 2)),
             ("Quad", Shapes.Quad()),
@@ -31,6 +37,6 @@ public sealed class ShapesGallery : Gallery
         var exhibits = shapes.Select((shape, index) => Node(shape.Name)
             .At(0, 0.02f - shape.Mesh.Bounds.Min.Y, 0).Turned(yaw: -25)
             .With(Look(shape.Mesh, Color.FromHsv(index / (float)shapes.Length, 0.68f, 0.95f))));
-        return [Stage(eye: new(0, 15, -13), target: new(0, 0, -0.6f), fieldOfView: 42), Grid(3, 2.4f, [.. exhibits])];
+        return [Stage(eye: new(0, 22, -20), target: new(0, 0, -0.8f), fieldOfView: 32), Grid(3, 2.4f, [.. exhibits])];
     }
 }

@@ -5,6 +5,6 @@
 vec4 paint()
 {
     float band = smoothstep(-0.2, 0.2, sin(worldPosition.y * 18.0 + worldPosition.x * 9.0));
-    return vec4(fogged(lit(mix(mainColor().rgb, vec3(1.0), band), surfaceNormal())), 1.0);
+    return vec4(fogged(lit(mix(mainColor().rgb, vec3(1.0), band))), 1.0);
 }
 #endif

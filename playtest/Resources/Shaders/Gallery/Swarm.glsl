@@ -16,6 +16,6 @@ void main()
 #ifdef FRAGMENT
 vec4 paint()
 {
-    return vec4(fogged(lit(mainColor().rgb, surfaceNormal())), 1.0);
+    return vec4(fogged(lit(mainColor().rgb)), 1.0);
 }
 #endif
