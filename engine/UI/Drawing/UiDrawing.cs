@@ -5,7 +5,7 @@ namespace Vantorel.Engine;
 /// </summary>
 internal sealed class UiDrawing : IOverlay
 {
-    /// <summary>An element placed at a projected world point carries that point's distance as z, which must not clip it.</summary>
+    /// <summary>An element put at a projected world point has that point's distance as z, which must not clip it.</summary>
     private static readonly Matrix4x4 Flatten = Matrix4x4.CreateScale(1, 1, 0);
 
     private static UiDrawing _current = new();
