@@ -18,7 +18,8 @@ internal sealed class CameraPasses(GL gl, Painter painter)
     {
         Frame = FrameUniforms.Of(view);
         var size = new Int2(target.Width, target.Height);
-        var shadows = view.Shadows is null || view.ShadowCasters.Calls.IsEmpty ? ShaderFeatures.None : DrawShadows(view);
+        if (view.Shadows is not null)
+            DrawShadows(view);
         if (_smooth?.Size != size)
         {
             _smooth?.Dispose();
@@ -26,13 +27,20 @@ internal sealed class CameraPasses(GL gl, Painter painter)
         }
         gl.DrawInto(_smooth!.Framebuffer, size);
         painter.Use(Frame);
-        DrawSurfaces(view, target, shadows);
+        DrawSurfaces(view, target);
         gl.CopyPixels(_smooth.Framebuffer, painter.FramebufferOf(target), size, ClearBufferMask.ColorBufferBit);
         if (view.Camera.DepthTextures != DepthTextures.None)
             KeepDepth(_smooth, view.Camera.DepthTextures);
     }
 
-    private ShaderFeatures DrawShadows(DrawList view)
+    private static ShaderFeatures FeaturesFor(ShadowMode mode) => mode switch
+    {
+        ShadowMode.Soft => ShaderFeatures.Shadows | ShaderFeatures.SoftShadows,
+        ShadowMode.Hard => ShaderFeatures.Shadows,
+        _ => ShaderFeatures.None,
+    };
+
+    private void DrawShadows(DrawList view)
     {
         _shadowMap ??= new DepthTarget(gl, Int2.One * ShadowVolume.Resolution, isShadowMap: true);
         painter.OwnTextures["shadowMap"] = _shadowMap.Texture;
@@ -44,10 +52,9 @@ internal sealed class CameraPasses(GL gl, Painter painter)
         foreach (ref readonly var call in view.ShadowCasters.Calls)
             painter.DrawInDepth(call, ShaderFeatures.ShadowPass);
         gl.Disable(EnableCap.DepthClamp);
-        return ShaderFeatures.Shadows | (view.Sun!.Shadows == ShadowMode.Soft ? ShaderFeatures.SoftShadows : ShaderFeatures.None);
     }
 
-    private void DrawSurfaces(DrawList view, RenderTexture target, ShaderFeatures shadows)
+    private void DrawSurfaces(DrawList view, RenderTexture target)
     {
         var camera = view.Camera;
         var sky = camera.Background == CameraBackground.Sky ? Lighting.Sky.OrNull() : null;
@@ -61,21 +68,25 @@ internal sealed class CameraPasses(GL gl, Painter painter)
         var opaque = 0;
         while (opaque < calls.Length && calls[opaque].State.Material.EffectiveQueue <= Material.LastOpaqueQueue)
             opaque++;
-        DrawCalls(view, calls[..opaque], shadows);
+        DrawCalls(view, calls[..opaque]);
         if (sky is not null)
             painter.CoverBackground(sky);
-        DrawCalls(view, calls[opaque..], shadows);
+        DrawCalls(view, calls[opaque..]);
     }
 
-    private void DrawCalls(DrawList view, ReadOnlySpan<DrawCall> calls, ShaderFeatures shadows)
+    private void DrawCalls(DrawList view, ReadOnlySpan<DrawCall> calls)
     {
         if (calls.IsEmpty)
             return;
         var first = calls[0].FirstInstance;
-        var lights = view.PointLights.Count > 0 ? ShaderFeatures.PointLights : ShaderFeatures.None;
+        var air = (view.PointLights.Count > 0 ? ShaderFeatures.PointLights : ShaderFeatures.None)
+            | (Lighting.FogMode != FogMode.Linear ? ShaderFeatures.DenseFog : ShaderFeatures.None);
         painter.Use(view.Surfaces.Instances[first..(calls[^1].FirstInstance + calls[^1].InstanceCount)]);
         foreach (var call in calls)
-            painter.DrawInDepth(call with { FirstInstance = call.FirstInstance - first }, call.State.ReceivesShadows ? lights | shadows : lights);
+        {
+            var shadows = view.Shadows is null ? ShaderFeatures.None : FeaturesFor(call.State.Shadows);
+            painter.DrawInDepth(call with { FirstInstance = call.FirstInstance - first }, air | shadows);
+        }
     }
 
     private void KeepDepth(SmoothTarget source, DepthTextures wanted)

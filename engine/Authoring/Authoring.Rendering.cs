@@ -15,6 +15,6 @@ public static partial class Authoring
     public static MeshRenderer FlatLook(Mesh mesh, Color color) =>
         new() { Mesh = mesh, Material = SharedMaterials.Unlit(color), CastsShadows = false };
 
-    /// <summary>The default daylight: high, from behind the right shoulder of a camera that looks along +z.</summary>
-    public static SceneObject Sun(float pitch = 55f, float yaw = -40f) => Node("Sun").With(new Light()).Turned(pitch, yaw, 0f);
+    /// <summary>The default daylight: high, from the right and a little behind a camera that looks along +z.</summary>
+    public static SceneObject Sun(float pitch = 55f, float yaw = -62f) => Node("Sun").With(new Light()).Turned(pitch, yaw, 0f);
 }

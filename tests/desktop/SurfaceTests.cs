@@ -67,6 +67,9 @@ public sealed class SurfaceTests : Studio
         AssertColor(Color.Green, ColorAt(0, 0));
         AssertColor(Color.Green, ColorOnScreen(0.05f, 0.5f), tolerance: 0.04f);
         Assert.True(ColorOnScreen(0.5f, 0.99f).B > 0.8f);
+
+        (Lighting.FogMode, Lighting.FogDensity) = (FogMode.Exponential, MathF.Log(2) / 60);
+        AssertColor(Color.Green * 0.5f, ColorAt(0, 0));
     }
 
     [Fact]

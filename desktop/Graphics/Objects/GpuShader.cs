@@ -13,6 +13,7 @@ internal enum ShaderFeatures
     SoftShadows = 4,
     PointLights = 8,
     Additive = 16,
+    DenseFog = 32,
 }
 
 /// <summary>
@@ -28,6 +29,7 @@ internal sealed class GpuShader(GL gl, Shader shader) : IDisposable
         (ShaderFeatures.SoftShadows, "SOFT_SHADOWS"),
         (ShaderFeatures.PointLights, "POINT_LIGHTS"),
         (ShaderFeatures.Additive, "ADDITIVE"),
+        (ShaderFeatures.DenseFog, "DENSE_FOG"),
     ];
 
     // The shader itself is not kept, so that it can be collected.

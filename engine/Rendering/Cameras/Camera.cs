@@ -124,9 +124,9 @@ public sealed class Camera : Component
 
     internal static void SortLive() => Drawing.SortByOrder(Live, static camera => camera.Depth);
 
-    internal ShadowVolume FitShadows(Light sun)
+    internal ShadowVolume FitShadows(Light sun, float floor)
     {
-        _shadows.Fit(this, sun.Owner.Transform.Forward);
+        _shadows.Fit(this, sun.Owner.Transform.Forward, floor);
         return _shadows;
     }
 

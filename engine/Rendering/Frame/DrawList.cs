@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantorel.Engine;
 
 /// <summary>
@@ -8,7 +10,15 @@ public sealed class DrawList
 {
     public const int MostPointLights = 8;
 
+    /// <summary>
+    /// Things smaller than this share of the screen's height take hard shadows. At their size it does not show, and their many
+    /// small triangles are where a software renderer spends most of its time.
+    /// </summary>
+    private const float LeastSoftShadowSize = 0.06f;
+
     private readonly List<Light> _pointLights = [];
+    private readonly List<(Renderer Renderer, Bounds Bounds, bool IsSeen)> _candidates = [];
+    private (float AtEye, float PerMetre) _viewHeight;
     private Vector3 _eye;
     private Vector3 _ahead;
     private Submitter _submitter;
@@ -31,9 +41,10 @@ public sealed class DrawList
     public void Add(Mesh? mesh, Material? material, in Matrix4x4 pose, int subMesh = 0, Color? tint = null, Texture? texture = null)
     {
         var volume = VolumeOf(pose);
-        if (volume != 0f && CanDraw(mesh, subMesh, material))
-            Route(new DrawState(mesh!, subMesh, material!, texture, _submitter.ReceivesShadows, volume < 0f, null, _submitter.Repeats),
-                [new DrawInstance(pose, tint ?? Color.White)]);
+        if (volume == 0f || !CanDraw(mesh, subMesh, material))
+            return;
+        var state = new DrawState(mesh!, subMesh, material!, texture, _submitter.Shadows, volume < 0f, null, _submitter.Repeats);
+        Route(state, [new DrawInstance(pose, tint ?? Color.White)]);
     }
 
     /// <summary>Adds many copies, which are drawn in the order given.</summary>
@@ -41,7 +52,7 @@ public sealed class DrawList
     {
         if (!CanDraw(mesh, subMesh, material))
             return;
-        var state = new DrawState(mesh!, subMesh, material!, texture, _submitter.ReceivesShadows);
+        var state = new DrawState(mesh!, subMesh, material!, texture, _submitter.Shadows);
         while (!instances.IsEmpty)
         {
             var sound = 0;
@@ -58,20 +69,22 @@ public sealed class DrawList
     {
         Camera = camera;
         (_eye, _ahead) = (camera.Owner.Transform.Position, camera.Owner.Transform.Forward);
+        _viewHeight = (2f * camera.HalfSizeAt(0f).Y, 2f * (camera.HalfSizeAt(1f).Y - camera.HalfSizeAt(0f).Y));
         var view = camera.Frustum;
         CollectLights(view);
+        var floor = CollectCandidates(view);
+        Shadows = Sun is { Shadows: not ShadowMode.None } ? camera.FitShadows(Sun, floor) : null;
+
         Surfaces.Clear();
         ShadowCasters.Clear();
-        foreach (var renderer in Renderer.Live)
-        {
-            if (camera.VisibleLayers.Contains(renderer.Owner.Layer))
-                Collect(renderer, view);
-        }
+        foreach (ref readonly var candidate in CollectionsMarshal.AsSpan(_candidates))
+            Submit(candidate.Renderer, candidate.Bounds, candidate.IsSeen);
+        _candidates.Clear();
         foreach (var draw in Drawing.Repeated)
         {
             if (!camera.VisibleLayers.Contains(draw.Layer) || !view.Touches(draw.Bounds))
                 continue;
-            _submitter = new Submitter(draw.Bounds, IsSeen: true, CastsShadows: false, ReceivesShadows: true, 0, draw.Count);
+            _submitter = new Submitter(draw.Bounds, IsSeen: true, CastsShadows: false, ShadowMode.Hard, 0, draw.Count);
             Add(draw.Mesh, draw.Material, Matrix4x4.Identity, draw.SubMesh);
         }
         Surfaces.Finish();
@@ -99,7 +112,6 @@ public sealed class DrawList
             else if (light.Kind == LightKind.Point && light.Reaches(view))
                 KeepIfNear(light);
         }
-        Shadows = Sun is { Shadows: not ShadowMode.None } ? Camera.FitShadows(Sun) : null;
     }
 
     private void KeepIfNear(Light light)
@@ -114,35 +126,54 @@ public sealed class DrawList
         float DistanceTo(Light other) => Vector3.DistanceSquared(other.Owner.Transform.Position, _eye);
     }
 
-    private void Collect(Renderer renderer, in Frustum view)
+    /// <summary>Returns the height of the lowest thing in view that a shadow could fall on.</summary>
+    private float CollectCandidates(in Frustum view)
     {
-        try
+        var floor = float.MaxValue;
+        var layers = Camera.VisibleLayers;
+        foreach (var renderer in Renderer.Live)
         {
-            var bounds = renderer.Bounds;
+            if (!layers.Contains(renderer.Owner.Layer) || !renderer.TryGetBounds(out var bounds))
+                continue;
             var isSeen = view.Touches(bounds);
-            var casts = renderer.CastsShadows && Shadows is { } shadows && shadows.IsShadedBy(bounds);
-            if (!isSeen && !casts)
-                return;
-            _submitter = new Submitter(bounds, isSeen, casts, renderer.ReceivesShadows, renderer.SortingOrder);
-            renderer.SubmitTo(this);
+            if (isSeen || renderer.CastsShadows)
+                _candidates.Add((renderer, bounds, isSeen));
+            if (isSeen && renderer.ReceivesShadows && bounds.Min.Y < floor)
+                floor = bounds.Min.Y;
         }
-        catch (Exception exception)
-        {
-            Log.Error(exception, renderer);
-        }
+        return floor;
     }
+
+    private void Submit(Renderer renderer, in Bounds bounds, bool isSeen)
+    {
+        var casts = renderer.CastsShadows && Shadows is { } shadows && shadows.IsShadedBy(bounds);
+        if (!isSeen && !casts)
+            return;
+        var received = renderer.ReceivesShadows ? ShadowsOn(bounds) : ShadowMode.None;
+        _submitter = new Submitter(bounds, isSeen, casts, received, renderer.SortingOrder);
+        renderer.SubmitTo(this);
+    }
+
+    private ShadowMode ShadowsOn(in Bounds bounds)
+    {
+        var viewHeight = _viewHeight.AtEye + _viewHeight.PerMetre * DistanceAhead(bounds);
+        var isLarge = bounds.Size.LargestPart > LeastSoftShadowSize * viewHeight;
+        return isLarge && Sun is { Shadows: ShadowMode.Soft } ? ShadowMode.Soft : ShadowMode.Hard;
+    }
+
+    private float DistanceAhead(in Bounds bounds) => Vector3.Dot(bounds.Center - _eye, _ahead);
 
     private void Route(in DrawState state, ReadOnlySpan<DrawInstance> instances)
     {
         var queue = state.Material.EffectiveQueue;
         var isOpaque = queue <= Material.LastOpaqueQueue;
         if (_submitter.CastsShadows && isOpaque)
-            ShadowCasters.AddUnordered(state, instances, 0, 0f);
+            ShadowCasters.AddUnordered(state with { Shadows = ShadowMode.None }, instances, 0, 0f);
         if (!_submitter.IsSeen)
             return;
 
         var band = (isOpaque ? 0L : 1L << 60) + ((long)_submitter.SortingOrder << 20) + queue;
-        var distance = Vector3.Dot(_submitter.Bounds.Center - _eye, _ahead);
+        var distance = DistanceAhead(_submitter.Bounds);
         if (!isOpaque)
             Surfaces.AddOrdered(state, instances, band, -distance);
         else if (_submitter.SortingOrder != 0 || state.Repeats > 0)
@@ -154,5 +185,5 @@ public sealed class DrawList
 
     /// <summary>What holds for everything that the current renderer adds.</summary>
     private readonly record struct Submitter(
-        Bounds Bounds, bool IsSeen, bool CastsShadows, bool ReceivesShadows, int SortingOrder, int Repeats = 0);
+        Bounds Bounds, bool IsSeen, bool CastsShadows, ShadowMode Shadows, int SortingOrder, int Repeats = 0);
 }

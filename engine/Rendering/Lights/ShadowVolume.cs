@@ -10,14 +10,16 @@ public sealed class ShadowVolume
     public const int Resolution = 1536;
 
     /// <summary>The room left for turning and zooming when the size is chosen, as a factor.</summary>
-    private const float Headroom = 1.1f;
+    private const float Headroom = 1.15f;
 
-    private const float MostWaste = 1.4f;
+    private const float MostWaste = 1.6f;
+    private const float FloorMargin = 1f;
 
     private Matrix4x4 _worldToSun;
     private Frustum _view;
     private Vector3 _shadowReach;
     private Bounds _receivers;
+    private float _floor;
     private float _side;
 
     public Matrix4x4 WorldToClip { get; private set; }
@@ -28,17 +30,13 @@ public sealed class ShadowVolume
     /// <summary>How far in front of the camera shadows end.</summary>
     public float Distance { get; private set; }
 
-    internal void Fit(Camera camera, Vector3 sunDirection)
+    /// <param name="floor">No shadow is needed below this height. For a camera that looks down, that is most of its view.</param>
+    internal void Fit(Camera camera, Vector3 sunDirection, float floor)
     {
         Distance = MathF.Max(MathF.Min(Lighting.ShadowDistance, camera.Far), camera.Near + 1f);
         _worldToSun = Matrix4x4.CreateFromQuaternion(Quaternion.Facing(sunDirection).Inverted);
-        Span<Vector3> corners = stackalloc Vector3[8];
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var corner = camera.ViewToWorld(new Vector3(i & 1, (i >> 1) & 1, i < 4 ? camera.Near : Distance));
-            corners[i] = Vector3.Transform(corner, _worldToSun);
-        }
-        _receivers = Bounds.Around(corners);
+        _floor = floor;
+        _receivers = ViewAbove(camera, floor - FloorMargin) ?? ViewAbove(camera, float.MinValue) ?? default;
         _view = camera.Frustum;
         _shadowReach = sunDirection * Distance;
 
@@ -55,9 +53,39 @@ public sealed class ShadowVolume
     /// <summary>Whether something inside a box could throw its shadow into view.</summary>
     internal bool IsShadedBy(in Bounds caster)
     {
+        if (caster.Max.Y <= _floor)
+            return false;
         var seen = caster.Transformed(_worldToSun);
-        return Vector2.LessThanOrEqualAll(Vector2.Abs((seen.Center - _receivers.Center).XY), (seen.Extents + _receivers.Extents).XY)
-            && seen.Min.Z <= _receivers.Max.Z
+        var gap = Vector3.Abs(seen.Center - _receivers.Center) - seen.Extents - _receivers.Extents;
+        return gap.X <= 0f && gap.Y <= 0f && seen.Min.Z <= _receivers.Max.Z
             && _view.Touches(new Bounds(caster.Center + _shadowReach * 0.5f, caster.Size + Vector3.Abs(_shadowReach)));
+    }
+
+    /// <summary>The box, as the sun sees it, around the part of the shadowed view that lies above a height; null if none does.</summary>
+    private Bounds? ViewAbove(Camera camera, float height)
+    {
+        // The three bits of a corner's number say left or right, bottom or top, near or far; an edge flips one of them.
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = camera.ViewToWorld(new Vector3(i & 1, (i >> 1) & 1, i < 4 ? camera.Near : Distance));
+
+        Bounds? box = null;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            for (var bit = 1; bit < corners.Length && corners[i].Y >= height; bit *= 2)
+            {
+                Vector3 from = corners[i], to = corners[i ^ bit];
+                Include(from);
+                if (to.Y < height)
+                    Include(Vector3.Mix(from, to, Scalar.InverseMix(from.Y, to.Y, height)));
+            }
+        }
+        return box;
+
+        void Include(Vector3 point)
+        {
+            var seen = Vector3.Transform(point, _worldToSun);
+            box = box?.Including(seen) ?? new Bounds(seen, Vector3.Zero);
+        }
     }
 }

@@ -38,9 +38,8 @@ public abstract class Renderer : Component
     {
         get
         {
-            if (!IsActiveAndEnabled)
+            if (!IsActiveAndEnabled || !TryGetBounds(out var bounds))
                 return false;
-            var bounds = Bounds;
             foreach (var camera in Camera.Live)
             {
                 if (camera.VisibleLayers.Contains(Owner.Layer) && camera.Frustum.Touches(bounds))
@@ -75,7 +74,22 @@ public abstract class Renderer : Component
         return own;
     }
 
-    internal void SubmitTo(DrawList list) => Submit(list);
+    internal bool TryGetBounds(out Bounds bounds)
+    {
+        try
+        {
+            bounds = Bounds;
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception, this);
+            bounds = default;
+            return false;
+        }
+    }
+
+    internal void SubmitTo(DrawList list) => Guarded(static (self, target) => ((Renderer)self).Submit(target), list);
 
     /// <summary>Adds this renderer's geometry for <see cref="DrawList.Camera"/>. It is called only in frames that are drawn.</summary>
     protected abstract void Submit(DrawList list);

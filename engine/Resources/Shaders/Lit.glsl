@@ -29,11 +29,11 @@ vec4 paint()
 
     // On a flat face the highlight would cover everything and wash its colour out, so only a very glossy one gets much of it.
     float roundness = min(dot(fwidth(normal), vec3(200.0)), 1.0);
-    float shine = highlight * highlight * _Glossiness * 0.8 * mix(_Glossiness * _Glossiness * 0.6, 1.0, roundness);
+    float shine = highlight * highlight * _Glossiness * 0.8 * mix(max(_Glossiness - 0.4, 0.0), 1.0, roundness);
     color += shine * sun * sunColor.rgb * mix(_SpecularColor.rgb, surface.rgb * 1.5, _Metallic);
 
     float edge = 1.0 - clamp(dot(normal, view), 0.0, 1.0);
-    color *= 1.0 + _Metallic * 0.25 * clamp(reflect(-view, normal).y * 3.0 - 1.0, -1.0, 0.5);
+    color *= 1.0 + _Metallic * 0.15 * clamp(reflect(-view, normal).y * 3.0, -0.7, 1.0);
     color += _RimColor.rgb * _rimFactor * edge * edge;
 
 #if defined(_EMISSION) && defined(HAS_EmissiveTex)

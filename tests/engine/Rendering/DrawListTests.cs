@@ -16,7 +16,7 @@ public sealed class DrawListTests : IDisposable
     {
         Scene.Add(Sun());
         for (var i = 0; i < 20; i++)
-            Add(Look(_mesh, i % 2 == 0 ? Color.Red : Color.Blue), z: 5 + i);
+            Add(Look(_mesh, i % 2 == 0 ? Color.Red : Color.Blue), z: 21 + i);
 
         _list.Collect(_camera);
         var allocated = GC.GetAllocatedBytesForCurrentThread();

@@ -5,8 +5,12 @@
 float clarity()
 {
     float distance = length(worldPosition - eye.xyz);
+#ifdef DENSE_FOG
     float squared = distance * fogShape.w;
-    return (1.0 - clamp((distance - fogShape.x) * fogShape.y, 0.0, 1.0)) * exp(-distance * fogShape.z - squared * squared);
+    return exp(-distance * fogShape.z - squared * squared);
+#else
+    return 1.0 - clamp((distance - fogShape.x) * fogShape.y, 0.0, 1.0);
+#endif
 }
 
 vec3 fogged(vec3 color)

@@ -50,7 +50,7 @@ float openness(vec3 normal)
 // How much of the sun a surface gets: all of it well before it faces the sun squarely, so that level ground is fully lit.
 float sunShare(vec3 normal)
 {
-    return smoothstep(-0.12, 0.95, dot(normal, toSun.xyz)) * 1.04 * openness(normal);
+    return smoothstep(-0.15, 0.9, dot(normal, toSun.xyz)) * 1.02 * openness(normal);
 }
 
 vec3 ambientLight(vec3 normal)
@@ -76,10 +76,10 @@ vec3 pointLight(vec3 normal)
 // A matt surface, given its share of the sun and a tint for its shade.
 vec3 lit(vec3 color, vec3 normal, float sun, vec3 shadeTint)
 {
-    // Shade that leans to the surface's own hue stays rich where plain darkening would turn muddy.
+    // Shade that leans to the surface's own hue, and to red where there is no blue to reflect, stays rich.
+    // Plain darkening would turn yellows and oranges muddy.
     vec3 hue = color / max(max(color.r, color.g), max(color.b, 1e-3));
-    vec3 shade = ambientLight(normal) * shadeTint * mix(vec3(1.08), hue * 1.08, 0.25);
-    shade += (1.0 - min(hue.b + 0.0, 1.0)) * vec3(0.1, 0.02, 0.0) * shade;
+    vec3 shade = ambientLight(normal) * shadeTint * (0.78 + 0.26 * hue + (1.0 - hue.b) * hue.r * hue.r * vec3(0.16, 0.03, 0.0));
     return color * (mix(shade, max(sunColor.rgb, shade), sun) + pointLight(normal));
 }
 

@@ -31,7 +31,7 @@ vec3 pointToWorld(vec3 point)
 vec3 normalToWorld(vec3 normal)
 {
     vec3 scaleSquared = vec3(dot(inPose[0], inPose[0]), dot(inPose[1], inPose[1]), dot(inPose[2], inPose[2]));
-    return normalize(mat3(inPose) * (normal / max(scaleSquared, 1e-12)));
+    return normalize(mat3(inPose) * (normal / max(scaleSquared, 1e-12)) + 1e-12);
 }
 
 // Takes the vertex's position and normal in the world.
