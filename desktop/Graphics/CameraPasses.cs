@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Vantorel.Desktop;
 
-/// <summary>Draws one camera's view: the shadow map, opaque surfaces, the sky, transparent surfaces, then the depth textures.</summary>
+/// <summary>
+/// Draws one camera's view: the shadow map, opaque surfaces, the sky, transparent surfaces, then the depth textures.
+/// </summary>
 internal sealed class CameraPasses(GL gl, Painter painter)
 {
     private readonly Material _normalsFromDepth = new(Shader.Named("Desktop/DepthNormals"));

@@ -48,7 +48,8 @@ internal struct FrameUniforms()
             if (view.Shadows is { } shadows)
             {
                 frame.WorldToShadow = shadows.WorldToClip;
-                frame.ShadowShape = new Vector4(sun.ShadowStrength, shadows.TexelSize, 1f / ShadowVolume.Resolution, shadows.Distance);
+                frame.ShadowShape =
+                    new Vector4(sun.ShadowStrength, shadows.TexelSize, 1f / ShadowVolume.Resolution, shadows.Distance);
             }
         }
         for (var i = 0; i < view.PointLights.Count; i++)
@@ -64,7 +65,8 @@ internal struct FrameUniforms()
     {
         FogMode.Exponential => new Vector4(0f, 0f, Lighting.FogDensity, 0f),
         FogMode.ExponentialSquared => new Vector4(0f, 0f, 0f, Lighting.FogDensity),
-        _ when Lighting.FogEnd > Lighting.FogStart => new Vector4(Lighting.FogStart, 1f / (Lighting.FogEnd - Lighting.FogStart), 0f, 0f),
+        _ when Lighting.FogEnd > Lighting.FogStart =>
+            new Vector4(Lighting.FogStart, 1f / (Lighting.FogEnd - Lighting.FogStart), 0f, 0f),
         _ => default,
     };
 

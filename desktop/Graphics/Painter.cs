@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Vantorel.Desktop;
 
-/// <summary>Carries out draw calls into whatever framebuffer is bound, and owns the counterparts of the assets that they use.</summary>
+/// <summary>
+/// Carries out draw calls into whatever framebuffer is bound, and owns the counterparts of the assets that they use.
+/// </summary>
 internal sealed unsafe class Painter
 {
     private readonly GL _gl;

@@ -31,7 +31,7 @@ public sealed class WindowGraphics : IGraphicsPort
     /// <summary>How many meshes, textures, shaders and instance buffers are on the graphics card.</summary>
     public int ObjectCount => _painter.ObjectCount;
 
-    /// <summary>The picture of the frame just drawn, without the letterbox.</summary>
+    /// <summary>The picture of the last frame that was drawn, without the letterbox.</summary>
     /// <exception cref="InvalidOperationException">No frame has been drawn.</exception>
     public Texture TakeScreenshot()
     {
@@ -43,7 +43,7 @@ public sealed class WindowGraphics : IGraphicsPort
         return shot;
     }
 
-    /// <summary>Writes the picture of the frame just drawn as a PNG file, making its folder if need be.</summary>
+    /// <summary>Writes the picture of the last frame that was drawn as a PNG file, making its folder if need be.</summary>
     public void SaveScreenshot(string path)
     {
         var shot = TakeScreenshot();

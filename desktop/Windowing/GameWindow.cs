@@ -4,10 +4,14 @@ using static SDL.SDL3;
 
 namespace Vantorel.Desktop;
 
-/// <summary>A resizable portrait window with an OpenGL context. It belongs to the thread that opened it and may outlive many games.</summary>
+/// <summary>
+/// A resizable portrait window with an OpenGL context. It belongs to the thread that opened it and may outlive many games.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDesktopHeight = 0.88f;
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private static readonly Int2 UsualSize = new(540, 960);
     private static readonly Int2 LeastSize = new(90, 160);
@@ -87,8 +91,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = size ?? SizeForDesktop();
-        var window = SDL_CreateWindow(title, width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var window = SDL_CreateWindow(title, width, height, Flags);
         var context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {
@@ -140,8 +143,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
 
         // Left to choose, SDL falls back on a driver that shows nothing, and the game would run unseen.
+        var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "x11" : "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException($"There is no display to open a window on ({SDL_GetError()}).");
     }

@@ -14,7 +14,11 @@ internal sealed unsafe class WindowInput : IInputPort, IDisposable
     public WindowInput(GameWindow window)
     {
         _window = window;
-        _signals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))];
+        _signals =
+        [
+            PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit),
+            PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit),
+        ];
         SDL_StartTextInput(window.Handle);
     }
 
@@ -70,10 +74,12 @@ internal sealed unsafe class WindowInput : IInputPort, IDisposable
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => InputEvent.Scrolled(new Vector2(input.wheel.x, input.wheel.y)),
         SDL_EventType.SDL_EVENT_FINGER_DOWN => Finger(InputEventKind.FingerDown, input.tfinger),
         SDL_EventType.SDL_EVENT_FINGER_MOTION => Finger(InputEventKind.FingerMoved, input.tfinger),
-        SDL_EventType.SDL_EVENT_FINGER_UP => Finger(InputEventKind.FingerUp, input.tfinger),
+        SDL_EventType.SDL_EVENT_FINGER_UP =>
+            Finger(InputEventKind.FingerUp, input.tfinger),
         SDL_EventType.SDL_EVENT_FINGER_CANCELED => Finger(InputEventKind.FingerCancelled, input.tfinger),
         SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
-            when !input.key.repeat && KeyMap.Of(input.key) is not Key.None and var key => InputEvent.Keyboard(key, input.key.down),
+            when !input.key.repeat && KeyMap.Of(input.key) is not Key.None and var key =>
+            InputEvent.Keyboard(key, input.key.down),
         SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED => new InputEvent(InputEventKind.FocusGained),
         SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => new InputEvent(InputEventKind.FocusLost),
         SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED => new InputEvent(InputEventKind.Paused),

@@ -2,7 +2,9 @@ namespace Vantorel.Engine;
 
 public static partial class Authoring
 {
-    /// <summary>Shows a mesh lit in a colour, which multiplies its vertex colours. Looks of one colour share a material.</summary>
+    /// <summary>
+    /// Shows a mesh lit in a colour, which multiplies its vertex colours. Looks of one colour share a material.
+    /// </summary>
     public static MeshRenderer Look(Mesh mesh, Color color) => Look(mesh, SharedMaterials.Lit(color));
 
     /// <summary>Shows a mesh lit in its vertex colours.</summary>

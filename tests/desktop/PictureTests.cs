@@ -11,7 +11,8 @@ public sealed class PictureTests : Studio
 
         first.CopyFrom(source);
         Game.Step();
-        second.CopyFrom(first, Painting("Image", "texture(_MainTex, uv) + added", "uniform vec4 added = vec4(0.0, 0.0, 1.0, 0.0);"));
+        second.CopyFrom(first,
+            Painting("Image", "texture(_MainTex, uv) + added", "uniform vec4 added = vec4(0.0, 0.0, 1.0, 0.0);"));
         second.ReadBack();
 
         AssertColor(Color.Magenta, second[0, 0]);
@@ -34,7 +35,8 @@ public sealed class PictureTests : Studio
     public void AnEffectSeesPositionsAndNormalsAndALaterCameraDrawsOverIt()
     {
         const int FrontLayer = 8;
-        var material = Painting("Depth", "vec4(worldPositionAt(uv, back).xy / 4.0, -worldNormalAt(uv).z, 1.0)", "uniform mat4 back;");
+        var material = Painting("Depth", "vec4(worldPositionAt(uv, back).xy / 4.0, -worldNormalAt(uv).z, 1.0)",
+            "uniform mat4 back;");
         material.SetMatrix("back", Camera.ClipToWorld);
         Camera.DepthTextures = DepthTextures.Depth | DepthTextures.DepthAndNormals;
         Camera.VisibleLayers = LayerMask.AllBut(FrontLayer);
@@ -59,10 +61,12 @@ public sealed class PictureTests : Studio
     }
 
     [Fact]
-    public void ASavedScreenshotIsTheRightWayUp()
+    public void AScreenshotHoldsTheLastDrawnFrameTheRightWayUp()
     {
         var path = Path.GetTempFileName();
         Show(FlatLook(Square(), Color.Red)).At(0, 5, 0).Scaled(3);
+        Game.Step();
+        Window.Graphics.WantsFrame = false;
         Game.Step();
 
         Window.Graphics.SaveScreenshot(path);
@@ -77,7 +81,8 @@ public sealed class PictureTests : Studio
     {
         public Material? Material { get; init; }
 
-        protected override void ProcessImage(RenderTexture source, RenderTexture destination) => destination.CopyFrom(source, Material);
+        protected override void ProcessImage(RenderTexture source, RenderTexture destination) =>
+            destination.CopyFrom(source, Material);
     }
 
     private sealed record Sheet(Color Color, int OverlayOrder, Rect? Clip) : IOverlay

@@ -3,7 +3,9 @@ using SDL;
 
 namespace Vantorel.Tests;
 
-/// <summary>On Linux, a private X server for the tests of one class, so that their windows and clicks meet nobody else's.</summary>
+/// <summary>
+/// On Linux, a private X server for the tests of one class, so that their windows and clicks meet nobody else's.
+/// </summary>
 public sealed class VirtualScreen : IDisposable
 {
     private readonly Process? _server;
@@ -12,7 +14,9 @@ public sealed class VirtualScreen : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return;
-        _server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1280x1024x24") { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1280x1024x24");
+        start.RedirectStandardOutput = true;
+        _server = Process.Start(start)!;
         Name = ":" + _server.StandardOutput.ReadLine();
         Select(Name);
     }

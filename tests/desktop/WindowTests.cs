@@ -48,7 +48,8 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Assert.Matches("^There is no display[^\n]*$", Assert.IsType<DisplayException>(failure).Message);
     }
 
-    private static void RunUntil(GameLoop game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    private static void RunUntil(
+        GameLoop game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frame = 0; !condition(); frame++)
         {

@@ -54,7 +54,8 @@ internal sealed class GpuMesh : IDisposable
             buffer?.Dispose();
     }
 
-    private void Attach<T>(Mesh mesh, MeshChannel<T> channel, uint input, int size, VertexAttribPointerType type = VertexAttribPointerType.Float)
+    private void Attach<T>(
+        Mesh mesh, MeshChannel<T> channel, uint input, int size, VertexAttribPointerType type = VertexAttribPointerType.Float)
         where T : unmanaged
     {
         if (!mesh.Has(channel))

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Vantorel.Desktop;
 
-/// <summary>The graphics card's counterpart of each asset: made on first use, and freed once the asset is destroyed or collected.</summary>
+/// <summary>
+/// The graphics card's counterpart of each asset: made on first use, and freed once the asset is destroyed or collected.
+/// </summary>
 internal sealed class GpuStore<TAsset, TGpu>(Func<TAsset, TGpu> create)
     where TAsset : Asset
     where TGpu : class, IDisposable

@@ -30,7 +30,8 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         if (_sampling != (texture.Wrap, texture.Filter, texture.HasMipmaps))
         {
             _sampling = (texture.Wrap, texture.Filter, texture.HasMipmaps);
-            gl.SetSampling(WrapOf(texture), ShrinkingOf(texture), texture.Filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear);
+            var enlarging = texture.Filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
+            gl.SetSampling(WrapOf(texture), ShrinkingOf(texture), enlarging);
         }
     }
 

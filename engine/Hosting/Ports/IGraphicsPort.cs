@@ -19,7 +19,9 @@ public interface IGraphicsPort
 
     void Clear(RenderTexture target, Color color);
 
-    /// <summary>Draws a quad over the whole target: the source as it is, or a material with the source, if any, as its main texture.</summary>
+    /// <summary>
+    /// Draws a quad over the whole target: the source as it is, or a material with the source, if any, as its main texture.
+    /// </summary>
     void Cover(RenderTexture target, Texture? source, Material? material);
 
     void Read(RenderTexture source, Span<PackedColor> pixels);

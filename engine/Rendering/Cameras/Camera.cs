@@ -33,7 +33,8 @@ public sealed class Camera : Component
     [Transient] private readonly ShadowVolume _shadows = new();
 
     /// <summary>The first enabled camera that is tagged as the main one, or else the first in drawing order.</summary>
-    public static Camera? Main => Live.Find(static camera => camera.Owner.HasTag(MainTag)) ?? Live.FirstOrDefault() ?? Scene.Find<Camera>();
+    public static Camera? Main =>
+        Live.Find(static camera => camera.Owner.HasTag(MainTag)) ?? Live.FirstOrDefault() ?? Scene.Find<Camera>();
 
     /// <summary>Degrees from the bottom of the screen to the top.</summary>
     public float FieldOfView { get; set; } = 60f;
@@ -60,7 +61,8 @@ public sealed class Camera : Component
 
     /// <summary>From the world to the camera's own space.</summary>
     public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Owner.Transform.Position) * Matrix4x4.CreateFromQuaternion(Owner.Transform.Rotation.Inverted);
+        Matrix4x4.CreateTranslation(-Owner.Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Owner.Transform.Rotation.Inverted);
 
     /// <summary>From the camera's space to clip space, where all three axes run from -1 to 1.</summary>
     public Matrix4x4 Projection
@@ -110,7 +112,8 @@ public sealed class Camera : Component
     public Ray RayThrough(Vector2 screenPoint)
     {
         var slope = IsOrthographic ? Vector2.Zero : (screenPoint / GameScreen.Size * 2f - Vector2.One) * HalfSizeAt(1f);
-        return new Ray(ScreenToWorld(new Vector3(screenPoint, NearDistance)), Owner.Transform.DirectionToWorld(new Vector3(slope, 1f)));
+        var start = ScreenToWorld(new Vector3(screenPoint, NearDistance));
+        return new Ray(start, Owner.Transform.DirectionToWorld(new Vector3(slope, 1f)));
     }
 
     /// <summary>Half the width and height of what shows at a distance.</summary>

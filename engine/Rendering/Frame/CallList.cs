@@ -31,7 +31,9 @@ public sealed class CallList
         _lastOpenBatch = -1;
     }
 
-    /// <summary>Adds instances that may join any others of their state. The batch takes the least distance of its members.</summary>
+    /// <summary>
+    /// Adds instances that may join any others of their state. The batch takes the least distance of its members.
+    /// </summary>
     internal void AddUnordered(in DrawState state, ReadOnlySpan<DrawInstance> instances, long band, float distance)
     {
         if (_lastOpenBatch < 0 || _batches[_lastOpenBatch].State != state)

@@ -4,7 +4,8 @@ namespace Vantorel.Engine;
 
 /// <summary>
 /// What one camera draws in one frame. Renderers add their geometry; equal opaque draws become one instanced call, and
-/// transparent ones are sorted from the back. Anything missing, destroyed, broken, of zero scale or at no finite place is left out.
+/// transparent ones are sorted from the back. Anything missing, destroyed, broken, of zero scale or at no finite place
+/// is left out.
 /// </summary>
 public sealed class DrawList
 {
@@ -38,7 +39,8 @@ public sealed class DrawList
     public ShadowVolume? Shadows { get; private set; }
 
     /// <param name="texture">Takes the place of the material's main texture.</param>
-    public void Add(Mesh? mesh, Material? material, in Matrix4x4 pose, int subMesh = 0, Color? tint = null, Texture? texture = null)
+    public void Add(
+        Mesh? mesh, Material? material, in Matrix4x4 pose, int subMesh = 0, Color? tint = null, Texture? texture = null)
     {
         var volume = VolumeOf(pose);
         if (volume == 0f || !CanDraw(mesh, subMesh, material))
@@ -48,7 +50,8 @@ public sealed class DrawList
     }
 
     /// <summary>Adds many copies, which are drawn in the order given.</summary>
-    public void Add(Mesh? mesh, Material? material, ReadOnlySpan<DrawInstance> instances, int subMesh = 0, Texture? texture = null)
+    public void Add(
+        Mesh? mesh, Material? material, ReadOnlySpan<DrawInstance> instances, int subMesh = 0, Texture? texture = null)
     {
         if (!CanDraw(mesh, subMesh, material))
             return;

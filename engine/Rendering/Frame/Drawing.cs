@@ -6,14 +6,14 @@ public static class Drawing
     private static readonly DrawList View = new();
     private static readonly OverlayList Flat = new();
     private static readonly List<IOverlay> Overlays = [];
-    private static RenderTexture? _picture;
-    private static RenderTexture? _spare;
+    private static PicturePair _drawn = new();
+    private static PicturePair _standIn = new();
 
     static Drawing() => Shutdown.Register(() =>
     {
         Overlays.Clear();
         Repeated.Clear();
-        _picture = _spare = null;
+        (_drawn, _standIn) = (new(), new());
     });
 
     /// <summary>Whether this frame's picture is wanted. Work that only feeds the picture may be skipped when it is not.</summary>
@@ -45,28 +45,27 @@ public static class Drawing
         var graphics = IsFrameDrawn ? Host.Current.Graphics : null;
 
         // Image effects are game code, so they run in every frame; on a single pixel when nobody is looking.
-        var size = graphics?.PictureSize ?? Int2.One;
-        Fit(ref _picture, size);
-        Fit(ref _spare, size);
+        var pictures = graphics is null ? _standIn : _drawn;
+        pictures.Resize(graphics?.PictureSize ?? Int2.One);
         Camera.SortLive();
         if (graphics is not null && Camera.Live is [] or [{ Background: CameraBackground.None }, ..])
-            _picture!.Clear(Color.Black);
+            pictures.Current.Clear(Color.Black);
         for (var i = 0; i < Camera.Live.Count; i++)
         {
             var camera = Camera.Live[i];
             if (graphics is not null && camera.CanSee)
             {
                 View.Collect(camera);
-                graphics.Draw(View, _picture!);
+                graphics.Draw(View, pictures.Current);
             }
-            ApplyEffects(camera);
+            pictures.ApplyEffects(camera);
         }
         Repeated.Clear();
         if (graphics is null)
             return;
         CollectOverlays();
-        graphics.Draw(Flat, _picture!);
-        graphics.Present(_picture!);
+        graphics.Draw(Flat, pictures.Current);
+        graphics.Present(pictures.Current);
     }
 
     /// <summary>A stable sort that makes no garbage, and is quick on a list that is in order already.</summary>
@@ -76,24 +75,6 @@ public static class Drawing
         {
             for (var i = next; i > 0 && orderOf(items[i - 1]) > orderOf(items[i]); i--)
                 (items[i - 1], items[i]) = (items[i], items[i - 1]);
-        }
-    }
-
-    private static void Fit(ref RenderTexture? texture, Int2 size)
-    {
-        if (!texture.Exists())
-            texture = new RenderTexture(size.X, size.Y) { Name = "Picture" };
-        else if (new Int2(texture.Width, texture.Height) != size)
-            texture.Resize(size.X, size.Y);
-    }
-
-    private static void ApplyEffects(Camera camera)
-    {
-        var components = camera.Owner.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is ImageEffect { IsActiveAndEnabled: true } effect && effect.TryApply(_picture!, _spare!))
-                (_picture, _spare) = (_spare, _picture);
         }
     }
 
@@ -117,5 +98,6 @@ public static class Drawing
         Flat.Calls.Finish();
     }
 
-    internal readonly record struct RepeatedDraw(Mesh? Mesh, int SubMesh, Material? Material, int Count, Bounds Bounds, int Layer);
+    internal readonly record struct RepeatedDraw(
+        Mesh? Mesh, int SubMesh, Material? Material, int Count, Bounds Bounds, int Layer);
 }

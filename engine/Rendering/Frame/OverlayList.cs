@@ -10,7 +10,9 @@ public interface IOverlay
     void Submit(OverlayList list);
 }
 
-/// <summary>Flat geometry in game-screen pixels from the bottom left, drawn in the order given, from both sides and without depth.</summary>
+/// <summary>
+/// Flat geometry in game-screen pixels from the bottom left, drawn in the order given, from both sides and without depth.
+/// </summary>
 public sealed class OverlayList
 {
     public CallList Calls { get; } = new();
@@ -19,10 +21,12 @@ public sealed class OverlayList
     public Rect? Clip { get; set; }
 
     /// <param name="texture">Takes the place of the material's main texture.</param>
-    public void Add(Mesh? mesh, Material? material, in Matrix4x4 pose, int subMesh = 0, Color? tint = null, Texture? texture = null)
+    public void Add(
+        Mesh? mesh, Material? material, in Matrix4x4 pose, int subMesh = 0, Color? tint = null, Texture? texture = null)
     {
         if (!DrawList.CanDraw(mesh, subMesh, material) || !float.IsFinite(Vector4.Sum(pose.X + pose.Y + pose.Z + pose.W)))
             return;
-        Calls.AddOrdered(new DrawState(mesh!, subMesh, material!, texture, Clip: Clip), [new DrawInstance(pose, tint ?? Color.White)]);
+        Calls.AddOrdered(new DrawState(mesh!, subMesh, material!, texture, Clip: Clip),
+            [new DrawInstance(pose, tint ?? Color.White)]);
     }
 }

@@ -44,7 +44,9 @@ public static class Lighting
     /// <summary>How far in front of the camera shadows have faded out. The shorter, the sharper they are.</summary>
     public static float ShadowDistance { get; set; }
 
-    /// <summary>A new material of the "Sky" shader. Below the horizon it keeps the horizon's colour unless given another.</summary>
+    /// <summary>
+    /// A new material of the "Sky" shader. Below the horizon it keeps the horizon's colour unless given another.
+    /// </summary>
     public static Material GradientSky(Color top, Color horizon, Color? bottom = null)
     {
         var sky = new Material(Shader.Named("Sky"));

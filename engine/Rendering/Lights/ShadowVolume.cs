@@ -61,7 +61,9 @@ public sealed class ShadowVolume
             && _view.Touches(new Bounds(caster.Center + _shadowReach * 0.5f, caster.Size + Vector3.Abs(_shadowReach)));
     }
 
-    /// <summary>The box, as the sun sees it, around the part of the shadowed view that lies above a height; null if none does.</summary>
+    /// <summary>
+    /// The box, as the sun sees it, around the part of the shadowed view that lies above a height; null if none does.
+    /// </summary>
     private Bounds? ViewAbove(Camera camera, float height)
     {
         // The three bits of a corner's number say left or right, bottom or top, near or far; an edge flips one of them.

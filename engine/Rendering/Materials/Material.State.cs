@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>What a colour is multiplied by when it is blended. The numbers are those that "_SrcBlend" and "_DstBlend" hold.</summary>
+/// <summary>
+/// What a colour is multiplied by when it is blended. The numbers are those that "_SrcBlend" and "_DstBlend" hold.
+/// </summary>
 public enum BlendFactor
 {
     Zero = 0,
@@ -66,7 +68,9 @@ public sealed partial class Material
 
     public bool IsTwoSided { get; set; }
 
-    /// <summary>Lower queues are drawn first; the sky comes after <see cref="LastOpaqueQueue"/>. At -1 the blending decides.</summary>
+    /// <summary>
+    /// Lower queues are drawn first; the sky comes after <see cref="LastOpaqueQueue"/>. At -1 the blending decides.
+    /// </summary>
     public int Queue { get; set; } = -1;
 
     public int EffectiveQueue =>

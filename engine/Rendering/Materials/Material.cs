@@ -168,7 +168,9 @@ public sealed partial class Material : Asset
     private Vector4 GetVector(string name, Vector4 fallback)
     {
         name = Resolve(name);
-        return _values.TryGetValue(name, out var value) || Shader.Declarations.Defaults.TryGetValue(name, out value) ? value : fallback;
+        return _values.TryGetValue(name, out var value) || Shader.Declarations.Defaults.TryGetValue(name, out value)
+            ? value
+            : fallback;
     }
 
     private string Resolve(string name) => Shader.Declarations.Aliases.TryGetValue(name, out var property) ? property : name;

@@ -4,7 +4,9 @@ using System.Text.RegularExpressions;
 
 namespace Vantorel.Engine;
 
-/// <summary>Fills in a shader's includes and reads what it declares, so that materials know their properties headless too.</summary>
+/// <summary>
+/// Fills in a shader's includes and reads what it declares, so that materials know their properties headless too.
+/// </summary>
 internal sealed partial class ShaderText
 {
     private readonly string _name;

@@ -13,7 +13,9 @@ public static class SharedMaterials
         _translucent = null;
     });
 
-    /// <summary>White, unlit, transparent and two-sided: what sprites, lines and trails are drawn with unless told otherwise.</summary>
+    /// <summary>
+    /// White, unlit, transparent and two-sided: what sprites, lines and trails are drawn with unless told otherwise.
+    /// </summary>
     public static Material Translucent =>
         _translucent = _translucent.OrNull() ?? new Material(Shader.Unlit) { Blending = Blending.Transparent, IsTwoSided = true };
 

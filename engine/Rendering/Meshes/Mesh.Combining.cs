@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>A mesh as it goes into a combined one: posed, and with its vertex colours multiplied by a tint if there is one.</summary>
+/// <summary>
+/// A mesh as it goes into a combined one: posed, and with its vertex colours multiplied by a tint if there is one.
+/// </summary>
 public readonly record struct MeshPart(Mesh Mesh, Matrix4x4 Pose, Color? Tint = null);
 
 public sealed partial class Mesh

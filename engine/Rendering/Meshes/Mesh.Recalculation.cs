@@ -2,7 +2,9 @@ namespace Vantorel.Engine;
 
 public sealed partial class Mesh
 {
-    /// <summary>Averages the faces around each vertex, weighted by area. Vertices that only share a position stay apart.</summary>
+    /// <summary>
+    /// Averages the faces around each vertex, weighted by area. Vertices that only share a position stay apart.
+    /// </summary>
     public void RecalculateNormals()
     {
         var positions = Positions.Items;

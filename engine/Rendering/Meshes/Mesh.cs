@@ -135,7 +135,8 @@ public sealed partial class Mesh : Asset
 
     /// <summary>False for a sub-mesh that is missing or empty, points outside the vertices, or lies at no finite place.</summary>
     internal bool CanDraw(int subMesh) =>
-        !IsDestroyed && (uint)subMesh < (uint)SubMeshCount && _subMeshes[subMesh].FitsWithin(VertexCount) && Bounds.Size.IsFinite();
+        !IsDestroyed && (uint)subMesh < (uint)SubMeshCount
+        && _subMeshes[subMesh].FitsWithin(VertexCount) && Bounds.Size.IsFinite();
 
     private sealed class SubMeshState
     {

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Vantorel.Engine;
 
-/// <summary>One array of a mesh. It keeps its storage when rewritten, and counts its changes so that only they are uploaded.</summary>
+/// <summary>
+/// One array of a mesh. It keeps its storage when rewritten, and counts its changes so that only they are uploaded.
+/// </summary>
 public sealed class MeshChannel<T> where T : unmanaged
 {
     private readonly List<T> _items = [];

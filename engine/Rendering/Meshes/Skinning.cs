@@ -32,7 +32,9 @@ internal static class Skinning
         }
     }
 
-    /// <summary>For each bone, the box in its own space around the vertices that it moves; null for a bone that moves none.</summary>
+    /// <summary>
+    /// For each bone, the box in its own space around the vertices that it moves; null for a bone that moves none.
+    /// </summary>
     public static Bounds?[] MeasureBones(Mesh mesh)
     {
         var boxes = new Bounds?[mesh.BindPoses.Count];

@@ -9,7 +9,8 @@ public sealed class MeshRenderer : Renderer
     public Mesh? Mesh { get; set; }
 
     /// <summary>The mesh, replaced by a private copy on first use; an empty one if there was none.</summary>
-    public Mesh OwnMesh => _ownMesh.Exists() && Mesh == _ownMesh ? _ownMesh : Mesh = _ownMesh = Mesh.OrNull()?.Copy() ?? new Mesh();
+    public Mesh OwnMesh =>
+        _ownMesh.Exists() && Mesh == _ownMesh ? _ownMesh : Mesh = _ownMesh = Mesh.OrNull()?.Copy() ?? new Mesh();
 
     /// <summary>Multiplied into the materials' colours. Renderers that differ only in this are still drawn in one call.</summary>
     public Color Tint { get; set; } = Color.White;

@@ -8,7 +8,9 @@ public abstract class Renderer : Component
     /// <summary>One for each sub-mesh. They are shared: a change to one shows wherever it is used.</summary>
     public Material?[] Materials { get; set; } = [];
 
-    /// <summary>The first of <see cref="Materials"/>. To change this renderer's look alone, use <see cref="OwnMaterial"/>.</summary>
+    /// <summary>
+    /// The first of <see cref="Materials"/>. To change this renderer's look alone, use <see cref="OwnMaterial"/>.
+    /// </summary>
     public Material? Material
     {
         get => Materials.Length > 0 ? Materials[0] : null;
@@ -91,7 +93,9 @@ public abstract class Renderer : Component
 
     internal void SubmitTo(DrawList list) => Guarded(static (self, target) => ((Renderer)self).Submit(target), list);
 
-    /// <summary>Adds this renderer's geometry for <see cref="DrawList.Camera"/>. It is called only in frames that are drawn.</summary>
+    /// <summary>
+    /// Adds this renderer's geometry for <see cref="DrawList.Camera"/>. It is called only in frames that are drawn.
+    /// </summary>
     protected abstract void Submit(DrawList list);
 
     /// <summary>Adds each sub-mesh with its material. Materials beyond the last sub-mesh draw that one again.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Vantorel.Engine;
 
-/// <summary>Shows a mesh that is deformed by blend shapes, bones or both. Its bounds follow the bones, so a ragdoll stays in view.</summary>
+/// <summary>
+/// Shows a mesh that is deformed by blend shapes, bones or both. Its bounds follow the bones, so a ragdoll stays in view.
+/// </summary>
 public sealed class SkinnedRenderer : Renderer
 {
     private static readonly ConditionalWeakTable<Mesh, Reach> Reaches = [];

@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>A texture that is drawn into, and whose picture lives on the graphics card. Headless, drawing into it does nothing.</summary>
+/// <summary>
+/// A texture that is drawn into, and whose picture lives on the graphics card. Headless, drawing into it does nothing.
+/// </summary>
 public sealed class RenderTexture : Texture
 {
     private const int MostSpares = 8;
@@ -42,14 +44,18 @@ public sealed class RenderTexture : Texture
             Host.Current.Graphics?.Clear(this, color);
     }
 
-    /// <summary>Stretches another texture over this one, through a material if one is given, which reads it as "_MainTex".</summary>
+    /// <summary>
+    /// Stretches another texture over this one, through a material if one is given, which reads it as "_MainTex".
+    /// </summary>
     public void CopyFrom(Texture source, Material? material = null)
     {
         if (this.Exists() && source.Exists() && source != this)
             Host.Current.Graphics?.Cover(this, source, material.OrNull());
     }
 
-    /// <summary>Draws one quad with a material over the whole texture, with UVs from 0 to 1, blended as the material says.</summary>
+    /// <summary>
+    /// Draws one quad with a material over the whole texture, with UVs from 0 to 1, blended as the material says.
+    /// </summary>
     public void DrawQuad(Material material)
     {
         if (this.Exists() && material.Exists())

@@ -17,7 +17,9 @@ public enum TextureFilter
     Trilinear,
 }
 
-/// <summary>A picture in four bytes a pixel, at first clear. Row 0 and V = 0 are at the bottom. Changes show at the next draw.</summary>
+/// <summary>
+/// A picture in four bytes a pixel, at first clear. Row 0 and V = 0 are at the bottom. Changes show at the next draw.
+/// </summary>
 public class Texture : Asset
 {
     private PackedColor[]? _pixels;

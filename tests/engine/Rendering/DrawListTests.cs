@@ -23,7 +23,8 @@ public sealed class DrawListTests : IDisposable
         _list.Collect(_camera);
 
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal([(0, 10), (10, 10)], _list.Surfaces.Calls.ToArray().Select(call => (call.FirstInstance, call.InstanceCount)));
+        Assert.Equal([(0, 10), (10, 10)],
+            _list.Surfaces.Calls.ToArray().Select(call => (call.FirstInstance, call.InstanceCount)));
         Assert.All(Depths()[..10], z => Assert.Equal(1, z % 2));
     }
 
@@ -74,10 +75,11 @@ public sealed class DrawListTests : IDisposable
         Add(Look(_mesh), z: 10).Owner.At(0, 20, 10);
         Add(Look(_mesh), z: 10).Owner.At(0, -20, 10);
         Add(Look(_mesh), z: -10);
+        Add(Look(_mesh), z: 10).CastsShadows = false;
 
         _list.Collect(_camera);
 
-        Assert.Empty(Depths());
+        Assert.Equal([10], Depths());
         Assert.Equal(20, Assert.Single(_list.ShadowCasters.Instances.ToArray()).Pose.Translation.Y);
     }
 

@@ -30,7 +30,8 @@ public sealed class MaterialTests
         var mixed = from.Copy();
         mixed.Mix(from, Material.Lit(Color.White), 0.5f);
 
-        Assert.Equal((Blending.Transparent, false, Material.TransparentQueue), (mixed.Blending, mixed.WritesDepth, mixed.EffectiveQueue));
+        Assert.Equal((Blending.Transparent, false, Material.TransparentQueue),
+            (mixed.Blending, mixed.WritesDepth, mixed.EffectiveQueue));
         Assert.Equal((Color.Gray, Color.Black), (mixed.Color, from.Color));
     }
 
@@ -47,6 +48,7 @@ public sealed class MaterialTests
         copy.OwnMaterial.Color = Color.Blue;
 
         Assert.Same(original.OwnMaterial, original.OwnMaterial);
-        Assert.Equal([Color.Red, Color.Green, Color.Blue], [neighbour.Material!.Color, original.Material!.Color, copy.Material!.Color]);
+        Assert.Equal([Color.Red, Color.Green, Color.Blue],
+            [neighbour.Material!.Color, original.Material!.Color, copy.Material!.Color]);
     }
 }

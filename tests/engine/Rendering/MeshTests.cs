@@ -25,7 +25,8 @@ public sealed class MeshTests
         var part = Triangle();
         part.RecalculateNormals();
 
-        var mesh = Mesh.Combine([new(part, Matrix4x4.CreateTranslation(0, 5, 0)), new(part, Matrix4x4.CreateScale(2, 1, -1), Color.Red)]);
+        var mesh = Mesh.Combine(
+            [new(part, Matrix4x4.CreateTranslation(0, 5, 0)), new(part, Matrix4x4.CreateScale(2, 1, -1), Color.Red)]);
 
         Near.Equal(new Vector3(2, 6, 0), mesh.Bounds.Size);
         Assert.Equal<PackedColor>([Color.White, Color.Red], [mesh.Colors[0], mesh.Colors[5]]);
