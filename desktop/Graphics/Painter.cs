@@ -7,6 +7,8 @@ namespace Vantorel.Desktop;
 /// </summary>
 internal sealed unsafe class Painter
 {
+    private const int TrianglesBetweenFlushes = 15_000;
+
     private readonly GL _gl;
     private readonly GpuStore<Mesh, GpuMesh> _meshes;
     private readonly GpuStore<Texture, GpuTexture> _textures;
@@ -17,6 +19,7 @@ internal sealed unsafe class Painter
     private readonly Texture _white = new(1, 1) { [0, 0] = PackedColor.White };
     private readonly Material _plainCopy = new(Shader.Named("Desktop/Copy"));
     private readonly Mesh _quad = new();
+    private long _unflushedTriangles;
 
     public Painter(GL gl)
     {
@@ -126,6 +129,20 @@ internal sealed unsafe class Painter
             _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, null, (uint)count);
         for (var i = 0u; i < program.Buffers.Count; i++)
             _gl.DisableVertexAttribArray(VertexInput.FirstOwn + i);
+        FlushAfter((long)count * indices / 3);
+    }
+
+    /// <summary>
+    /// A software renderer works through vertices on this thread and fills pixels on others, but only once it is flushed.
+    /// Flushing along the way lets both go on at once.
+    /// </summary>
+    private void FlushAfter(long triangles)
+    {
+        _unflushedTriangles += triangles;
+        if (_unflushedTriangles < TrianglesBetweenFlushes)
+            return;
+        _unflushedTriangles = 0;
+        _gl.Flush();
     }
 
     private void SetBlending(Material material)
