@@ -1,6 +1,6 @@
 # Sourced by run.sh and test.sh: what a machine needs beside the .NET SDK, by its Debian name.
 
-# A window with OpenGL, the font library, and a font for Chinese.
+# A window with OpenGL, the font library, and a font for Chinese. Sound uses whatever the desktop has.
 PACKAGES_TO_PLAY=(
   libgl1 libgl1-mesa-dri libglx-mesa0
   libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6

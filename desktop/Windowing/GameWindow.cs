@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
     private WindowInput? _input;
+    private Loudspeaker? _loudspeaker;
     private bool? _waitsForDisplay;
 
     private GameWindow(SDL_Window* window, SDL_GLContextState* context)
@@ -106,14 +107,22 @@ public sealed unsafe class GameWindow : IDisposable
         return new GameWindow(window, context);
     }
 
-    /// <summary>A host that shows a game in this window, in real time, and listens to its events.</summary>
-    public Host CreateHost() => new() { Graphics = Graphics, Input = Input, Clock = new SystemClock(), Locale = Locale };
+    /// <summary>A host that shows a game in this window, in real time and with sound, and listens to its events.</summary>
+    public Host CreateHost() => new()
+    {
+        Graphics = Graphics,
+        Input = Input,
+        Sound = _loudspeaker ??= new Loudspeaker(),
+        Clock = new SystemClock(),
+        Locale = Locale,
+    };
 
     public void Dispose()
     {
         if (Handle is null)
             return;
         _input?.Dispose();
+        _loudspeaker?.Dispose();
         SDL_GL_DestroyContext(_context);
         _gl.Dispose();
         SDL_DestroyWindow(Handle);
