@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>A mono sound at <see cref="SampleRate"/>. Its samples are made when it is first heard, so never in a headless game.</summary>
+/// <summary>
+/// A mono sound at <see cref="SampleRate"/>. Its samples are made when it is first heard, so never in a headless game.
+/// </summary>
 public sealed class SoundClip : Asset
 {
     public const int SampleRate = 48000;

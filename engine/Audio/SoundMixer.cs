@@ -58,7 +58,9 @@ internal static class SoundMixer
         }
     }
 
-    /// <summary>Turns the whole mix down as far as its peaks need and slowly up again, which keeps the shape of the wave.</summary>
+    /// <summary>
+    /// Turns the whole mix down as far as its peaks need and slowly up again, which keeps the shape of the wave.
+    /// </summary>
     private static void Limit(Span<float> block)
     {
         foreach (ref var sample in block)

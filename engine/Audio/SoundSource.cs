@@ -15,14 +15,14 @@ public sealed class SoundSource : Component
     public float Volume
     {
         get;
-        set => field = value > 0f ? MathF.Min(value, 1f) : 0f;
+        set => field = MathF.Min(PositiveOrZero(value), 1f);
     } = 1f;
 
     /// <summary>The speed of playing: 2 is an octave up, and over in half the time.</summary>
     public float Pitch
     {
         get;
-        set => field = value > 0f && float.IsFinite(value) ? value : 0f;
+        set => field = PositiveOrZero(value);
     } = 1f;
 
     /// <summary>Whether the clip repeats. One-shots never do.</summary>
@@ -30,7 +30,9 @@ public sealed class SoundSource : Component
 
     public bool PlaysWhenEnabled { get; set; }
 
-    /// <summary>Whether the clip or a one-shot is sounding. It follows the engine's clock, with or without a loudspeaker.</summary>
+    /// <summary>
+    /// Whether the clip or a one-shot is sounding. It follows the engine's clock, with or without a loudspeaker.
+    /// </summary>
     public bool IsPlaying => _voices.Count > 0;
 
     /// <summary>Plays the clip from its start, also if it is playing already.</summary>
@@ -60,9 +62,11 @@ public sealed class SoundSource : Component
 
     protected override void WhenDisabled() => Stop();
 
+    private static float PositiveOrZero(float value) => value > 0f && float.IsFinite(value) ? value : 0f;
+
     private void Begin(SoundClip? clip, float volumeScale, bool isOneShot)
     {
         if (clip.Exists() && IsActiveAndEnabled)
-            _voices.Add(SoundMixer.Begin(this, clip, volumeScale > 0f && float.IsFinite(volumeScale) ? volumeScale : 0f, isOneShot));
+            _voices.Add(SoundMixer.Begin(this, clip, PositiveOrZero(volumeScale), isOneShot));
     }
 }

@@ -6,7 +6,9 @@ namespace Vantorel.Engine;
 /// </summary>
 internal sealed class Voice
 {
-    /// <summary>Volume changes and the clip's end are spread over this many samples (3 ms), because a step is heard as a click.</summary>
+    /// <summary>
+    /// Volume changes and the clip's end are spread over this many samples (3 ms), because a step is heard as a click.
+    /// </summary>
     private const float FadeSamples = SoundClip.SampleRate * 0.003f;
 
     /// <summary>How long a loudspeaker that lags behind the clock is given to play the rest.</summary>
@@ -45,7 +47,8 @@ internal sealed class Voice
         End();
     }
 
-    public bool IsSpent(bool hasLoudspeaker) => _hasEnded && (!hasLoudspeaker || IsHeardOut || _secondsSinceEnd > LongestLagSeconds);
+    public bool IsSpent(bool hasLoudspeaker) =>
+        _hasEnded && (!hasLoudspeaker || IsHeardOut || _secondsSinceEnd > LongestLagSeconds);
 
     public void FollowClock(float seconds)
     {

@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>Colour and opacity along [0, 1], each with keys of its own. It is level beyond its ends, and white without keys.</summary>
+/// <summary>
+/// Colour and opacity along [0, 1], each with keys of its own. It is level beyond its ends, and white without keys.
+/// </summary>
 public sealed class Gradient
 {
     private (float Time, Color Color)[] _colorKeys = [];

@@ -15,7 +15,8 @@ public static class QuaternionMaths
     extension(Quaternion q)
     {
         /// <summary>Of unit length; the identity for a zero quaternion.</summary>
-        public Quaternion Normalized => q.Length() is > Vector3Maths.Tiny and var length ? q * (1f / length) : Quaternion.Identity;
+        public Quaternion Normalized =>
+            q.Length() is > Vector3Maths.Tiny and var length ? q * (1f / length) : Quaternion.Identity;
 
         /// <summary>The rotation that undoes this one.</summary>
         public Quaternion Inverted => Quaternion.Conjugate(q);
@@ -106,7 +107,9 @@ public static class QuaternionMaths
         public static Quaternion TurnTowards(Quaternion current, Quaternion target, float maxDegrees)
         {
             var angle = Quaternion.Angle(current, target);
-            return angle <= maxDegrees || angle == 0f ? target : Quaternion.MixSphericalUnclamped(current, target, maxDegrees / angle);
+            if (angle <= maxDegrees || angle == 0f)
+                return target;
+            return Quaternion.MixSphericalUnclamped(current, target, maxDegrees / angle);
         }
     }
 

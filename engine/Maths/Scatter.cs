@@ -2,7 +2,7 @@ namespace Vantorel.Engine;
 
 /// <summary>
 /// A generator of uniform random numbers that gives the same sequence for a seed on every machine and runtime: a counter that
-/// strides by the golden ratio, scrambled. Content, particles and sounds keep their own, so that they leave <see cref="Dice"/> alone.
+/// strides by the golden ratio, scrambled. Content, particles and sounds keep their own, and leave <see cref="Dice"/> alone.
 /// </summary>
 public sealed class Scatter
 {

@@ -41,5 +41,6 @@ internal static class EmbeddedFiles
             Search(Assembly.Load(reference));
     }
 
-    private static bool IsOurs(AssemblyName name) => name.Name?.StartsWith(AssemblyPrefix, StringComparison.OrdinalIgnoreCase) == true;
+    private static bool IsOurs(AssemblyName name) =>
+        name.Name?.StartsWith(AssemblyPrefix, StringComparison.OrdinalIgnoreCase) == true;
 }

@@ -83,7 +83,9 @@ public static class SettingsStore
             BeginSaving();
     }
 
-    /// <summary>Saves now, for the loop to call between frames. Behind a write in progress it waits for the next frame's end.</summary>
+    /// <summary>
+    /// Saves now, for the loop to call between frames. Behind a write in progress it waits for the next frame's end.
+    /// </summary>
     internal static void Flush()
     {
         Save();

@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>The shapes behind <see cref="Ease"/>. Each family is written once, as its "in" form, and mirrored for the others.</summary>
+/// <summary>
+/// The shapes behind <see cref="Ease"/>. Each family is written once, as its "in" form, and mirrored for the others.
+/// </summary>
 public static class Easing
 {
     // Overshoots by a tenth.

@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>Tweens that move, turn and scale a transform. Rotations are Euler angles in degrees, reached the shortest way.</summary>
+/// <summary>
+/// Tweens that move, turn and scale a transform. Rotations are Euler angles in degrees, reached the shortest way.
+/// </summary>
 public static class TransformTweens
 {
     extension(Transform target)

@@ -25,7 +25,9 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>Plays this many times in all, or <see cref="Forever"/>. Back and forth, every second pass runs backwards.</summary>
+    /// <summary>
+    /// Plays this many times in all, or <see cref="Forever"/>. Back and forth, every second pass runs backwards.
+    /// </summary>
     public Tween Looped(int count, bool backAndForth = false)
     {
         _loops = Math.Max(count, 1);

@@ -58,7 +58,9 @@ public abstract partial class Tween
 
     private protected double LoopSeconds { get; set; }
 
-    /// <summary>Rises with every jump and kill, so that work which raised a callback can tell that it has been overtaken.</summary>
+    /// <summary>
+    /// Rises with every jump and kill, so that work which raised a callback can tell that it has been overtaken.
+    /// </summary>
     private protected int Interruptions { get; private set; }
 
     /// <summary>Advances every playing tween by this frame's game time.</summary>
@@ -75,7 +77,9 @@ public abstract partial class Tween
         IsBackward = false;
     }
 
-    /// <summary>Shows a moment, counted from before the delay, and raises the completion callback on arriving at the end.</summary>
+    /// <summary>
+    /// Shows a moment, counted from before the delay, and raises the completion callback on arriving at the end.
+    /// </summary>
     internal void Follow(double time)
     {
         var wasDone = IsDone;
@@ -132,7 +136,8 @@ public abstract partial class Tween
 
     private int LoopAt(double time) => time <= 0 ? 0 : (int)Math.Min(time / LoopSeconds, _loops - 1);
 
-    private void ShowInLoop(int loop, double seconds) => Show(_loopsBackAndForth && loop % 2 == 1 ? LoopSeconds - seconds : seconds);
+    private void ShowInLoop(int loop, double seconds) =>
+        Show(_loopsBackAndForth && loop % 2 == 1 ? LoopSeconds - seconds : seconds);
 
     /// <summary>Plays a loop out before the next one begins, so that a sequence misses none of its callbacks.</summary>
     private void CloseLoop(int loop)

@@ -5,9 +5,15 @@ public enum TweenedProperty
 {
     Position,
     LocalPosition,
+
+    /// <summary>Of an interface element, from its anchors.</summary>
+    AnchoredPosition,
     Rotation,
     LocalRotation,
     Scale,
+
+    /// <summary>Of the object's <see cref="UiGroup"/>, or else of its graphic. The value is the vector's X.</summary>
+    Alpha,
 }
 
 /// <summary>A tween that content describes, on this component's own object.</summary>
@@ -25,7 +31,9 @@ public sealed class TweenPlayer : Component
     /// <summary>The end value is added to the object's own. Without this, a rotation takes the shortest way.</summary>
     public bool IsRelative { get; set; }
 
-    /// <summary>An entrance: the object jumps to the end value when the tween is built, and plays back to where it stood.</summary>
+    /// <summary>
+    /// An entrance: the object jumps to the end value when the tween is built, and plays back to where it stood.
+    /// </summary>
     public bool IsEntrance { get; set; }
 
     public float Duration { get; set; } = 1f;
@@ -127,8 +135,10 @@ public sealed class TweenPlayer : Component
     {
         TweenedProperty.Position => Owner.Transform.Position,
         TweenedProperty.LocalPosition => Owner.Transform.LocalPosition,
+        TweenedProperty.AnchoredPosition => ((UiRect)Owner.Transform).AnchoredPosition.XY0,
         TweenedProperty.Rotation => Owner.Transform.EulerAngles,
         TweenedProperty.LocalRotation => Owner.Transform.LocalEulerAngles,
+        TweenedProperty.Alpha => new Vector3(Owner.Get<UiGroup>()?.Alpha ?? Owner.Get<UiGraphic>()!.Alpha),
         _ => Owner.Transform.LocalScale,
     };
 
@@ -142,11 +152,20 @@ public sealed class TweenPlayer : Component
             case TweenedProperty.LocalPosition:
                 Owner.Transform.LocalPosition = value;
                 break;
+            case TweenedProperty.AnchoredPosition:
+                ((UiRect)Owner.Transform).AnchoredPosition = value.XY;
+                break;
             case TweenedProperty.Rotation:
                 Owner.Transform.EulerAngles = value;
                 break;
             case TweenedProperty.LocalRotation:
                 Owner.Transform.LocalEulerAngles = value;
+                break;
+            case TweenedProperty.Alpha when Owner.Get<UiGroup>() is { } group:
+                group.Alpha = value.X;
+                break;
+            case TweenedProperty.Alpha:
+                Owner.Get<UiGraphic>()!.Alpha = value.X;
                 break;
             default:
                 Owner.Transform.LocalScale = value;

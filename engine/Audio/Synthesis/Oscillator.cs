@@ -26,7 +26,9 @@ internal sealed class Oscillator(Tone tone, int noiseSeed)
         return Filtered(sample, progress) * Envelope(time) * tone.Volume;
     }
 
-    /// <summary>Rounds off a wave's jump over the two samples around it; a sharp jump would alias into harsh stray tones.</summary>
+    /// <summary>
+    /// Rounds off a wave's jump over the two samples around it; a sharp jump would alias into harsh stray tones.
+    /// </summary>
     private static float EdgeCorrection(float phase, float step)
     {
         var distance = MathF.Min(phase, 1f - phase) / step;

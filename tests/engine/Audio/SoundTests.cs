@@ -24,7 +24,8 @@ public class SoundTests
     public void Playing_follows_real_time_and_pitch_with_or_without_a_loudspeaker(bool hasLoudspeaker)
     {
         using var game = new HeadlessGame(new Host { Sound = hasLoudspeaker ? new Microphone() : null });
-        Scene.Add(Node("Speaker").With(new SoundSource { Clip = ConcertA, Pitch = 2, PlaysWhenEnabled = true }.As(out var source)));
+        var source = new SoundSource { Clip = ConcertA, Pitch = 2, PlaysWhenEnabled = true };
+        Scene.Add(Node("Speaker").With(source));
         Clock.Scale = 0;
         game.RunFor(0.45f);
         Assert.True(source.IsPlaying);
@@ -49,7 +50,8 @@ public class SoundTests
             source.Play();
             game.RunFor(0.2f);
             source.Loops = true;
-            foreach (var change in new Action[] { source.Play, () => source.Volume = 0.2f, source.Play, () => Scene.Destroy(source) })
+            Action[] changes = [source.Play, () => source.Volume = 0.2f, source.Play, () => Scene.Destroy(source)];
+            foreach (var change in changes)
             {
                 change();
                 game.RunFor(0.25f);
@@ -104,7 +106,8 @@ public class SoundTests
     }
 
     private static float Frequency(float[] samples) =>
-        samples.Zip(samples.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0) * (float)SoundClip.SampleRate / samples.Length;
+        samples.Zip(samples.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0)
+        * (float)SoundClip.SampleRate / samples.Length;
 
     private static float Loudness(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
 

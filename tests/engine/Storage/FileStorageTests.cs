@@ -71,7 +71,8 @@ public sealed class FileStorageTests : IDisposable
     private void KillShopperAfter(int milliseconds)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = new ProcessStartInfo(dotnet, [typeof(EndlessShopper).Assembly.Location, StorePath]) { RedirectStandardInput = true };
+        var program = typeof(EndlessShopper).Assembly.Location;
+        var start = new ProcessStartInfo(dotnet, [program, StorePath]) { RedirectStandardInput = true };
         using var shopper = Process.Start(start)!;
         var hasSaved = SpinWait.SpinUntil(() => File.Exists(StorePath), TimeSpan.FromSeconds(60));
         Thread.Sleep(milliseconds);

@@ -24,7 +24,8 @@ public class SettingsStoreTests
         Assert.Equal((2f, 1e-20f), (SettingsStore.GetFloat("whole"), SettingsStore.GetFloat("tiny")));
         Assert.Equal(name, SettingsStore.GetString(name));
         Assert.False(SettingsStore.HasKey("gone"));
-        Assert.Equal((7, 7, "?"), (SettingsStore.GetInt("whole", 7), SettingsStore.GetInt(name, 7), SettingsStore.GetString("coins", "?")));
+        Assert.Equal((7, 7), (SettingsStore.GetInt("whole", 7), SettingsStore.GetInt(name, 7)));
+        Assert.Equal("?", SettingsStore.GetString("coins", "?"));
         Assert.Empty(game.Warnings);
     }
 

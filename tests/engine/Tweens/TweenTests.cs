@@ -169,7 +169,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void An_authored_entrance_can_be_rebuilt_and_still_ends_where_the_object_stood()
     {
-        var template = Template("Panel").At(1, 2, 0).With(new TweenPlayer { EndValue = Vector3.Right * 10, IsRelative = true, IsEntrance = true });
+        var template = Template("Panel").At(1, 2, 0).With(
+            new TweenPlayer { EndValue = Vector3.Right * 10, IsRelative = true, IsEntrance = true });
         var player = Scene.Copy(template).Get<TweenPlayer>()!;
         _game.Step();
         player.AutoPlay = false;
@@ -182,6 +183,18 @@ public sealed class TweenTests : IDisposable
         _game.RunFor(1);
         Near.Equal(new Vector3(1, 2, 0), player.Owner.Transform.Position);
         Assert.Equal(["done"], _heard);
+    }
+
+    [Fact]
+    public void Authored_tweens_slide_and_fade_an_interface_element()
+    {
+        Scene.Add(new SceneObject("Panel", new UiRect().As(out var rect)).With(
+            new UiGroup().As(out var group),
+            new TweenPlayer { Property = TweenedProperty.AnchoredPosition, EndValue = new Vector3(0, 400, 0) },
+            new TweenPlayer { Property = TweenedProperty.Alpha, Ease = Ease.Linear }));
+        _game.RunFor(0.5f);
+        Near.Equal(new Vector2(0, 300), rect.AnchoredPosition);
+        Near.Equal(0.5f, group.Alpha);
     }
 
     [Fact]
