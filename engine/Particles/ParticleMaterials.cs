@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>Ready looks for particles, which take their colour from the particle. They are shared: copy one to change it.</summary>
+/// <summary>
+/// Ready looks for particles, which take their colour from the particle. They are shared: copy one to change it.
+/// </summary>
 public static class ParticleMaterials
 {
     private const int TextureSize = 128;

@@ -39,7 +39,7 @@ public sealed partial class ParticleSystem
         var scale = Space == ParticleSpace.World ? 1 : MathF.Abs(Owner.Transform.WorldScale.X);
         var camera = list.Camera.Owner.Transform;
         var view = Style == ParticleStyle.Flat
-            ? new View(Vector3.Right, Vector3.Forward, default)
+            ? new View(Vector3.Right, Vector3.Forward, Eye: null)
             : new View(camera.Right, camera.Up, list.Camera.IsOrthographic ? null : camera.Position);
 
         Span<DrawInstance> batch = stackalloc DrawInstance[InstancesPerBatch];
@@ -52,7 +52,7 @@ public sealed partial class ParticleSystem
             var size = SizeOf(particle);
             var pose = Style switch
             {
-                ParticleStyle.Mesh => Matrix4x4.FromPose(particle.Position, Quaternion.FromEuler(-particle.Rotation), new(size)) * toWorld,
+                ParticleStyle.Mesh => MeshPose(particle, size) * toWorld,
                 ParticleStyle.Stretched => StretchedPose(particle, size * scale, toWorld, view),
                 _ => TurnedPose(particle, size * scale, toWorld, view),
             };
@@ -78,6 +78,9 @@ public sealed partial class ParticleSystem
             : particle.StartColor.WithAlpha(particle.StartColor.A * Scalar.InverseMix(1, FadeStart, particle.Life));
     }
 
+    private static Matrix4x4 MeshPose(in Particle particle, float size) =>
+        Matrix4x4.FromPose(particle.Position, Quaternion.FromEuler(-particle.Rotation), new Vector3(size));
+
     private static Matrix4x4 TurnedPose(in Particle particle, float size, in Matrix4x4 toWorld, in View view)
     {
         var (sin, cos) = float.SinCosPi(particle.Rotation.Z / 180);
@@ -94,13 +97,15 @@ public sealed partial class ParticleSystem
         return SquarePose(position - streak / 2, Vector3.Cross(along, ahead), along, size, size + streak.Length());
     }
 
-    private static Matrix4x4 SquarePose(Vector3 center, Vector3 across, Vector3 along, float width, float height) => Matrix4x4.Create(
-        new Vector4(across * width, 0), new Vector4(along * height, 0), new Vector4(Vector3.Cross(across, along), 0), new Vector4(center, 1));
+    private static Matrix4x4 SquarePose(Vector3 center, Vector3 across, Vector3 along, float width, float height) =>
+        Matrix4x4.Create(new(across * width, 0), new(along * height, 0), new(Vector3.Cross(across, along), 0), new(center, 1));
 
     private Bounds MeasureReach()
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        var radius = Style == ParticleStyle.Mesh && _mesh.Exists() ? _mesh.Bounds.Center.Length() + _mesh.Bounds.Extents.Length() : 1;
+        var radius = Style == ParticleStyle.Mesh && _mesh.Exists()
+            ? _mesh.Bounds.Center.Length() + _mesh.Bounds.Extents.Length()
+            : 1;
         foreach (ref readonly var particle in Living)
         {
             var streak = Style == ParticleStyle.Stretched ? particle.Velocity.Length() * Stretch : 0;

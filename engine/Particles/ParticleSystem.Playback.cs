@@ -14,7 +14,9 @@ public sealed partial class ParticleSystem
 
     [Transient] private Vector3 _lastPosition;
 
-    /// <summary>True from <see cref="Play()"/> until it is stopped or paused, or the last particle of a single run is gone.</summary>
+    /// <summary>
+    /// True from <see cref="Play()"/> until it is stopped or paused, or the last particle of a single run is gone.
+    /// </summary>
     public bool IsPlaying => _state != RunState.Stopped && !IsPaused;
 
     public bool IsStopped => _state == RunState.Stopped && !IsPaused;
@@ -117,7 +119,9 @@ public sealed partial class ParticleSystem
         }
     }
 
-    /// <summary>Spreads a frame's particles over its time and over the way the object came, so that a stream has no clumps.</summary>
+    /// <summary>
+    /// Spreads a frame's particles over its time and over the way the object came, so that a stream has no clumps.
+    /// </summary>
     private void EmitByRates(float seconds, Vector3 travel)
     {
         var earned = Rate * seconds + RatePerDistance * travel.Length();

@@ -57,7 +57,9 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Degrees a second about each of <see cref="SpinAxes"/>.</summary>
     public ParticleValue Spin;
 
-    /// <summary>1 for each axis that particles turn about. Billboards use z; <see cref="Vector3.One"/> makes meshes tumble.</summary>
+    /// <summary>
+    /// 1 for each axis that particles turn about. Billboards use z; <see cref="Vector3.One"/> makes meshes tumble.
+    /// </summary>
     public Vector3 SpinAxes = Vector3.Forward;
 
     /// <summary>Downward pull in units a second squared; a negative one makes smoke rise.</summary>

@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>A number that each particle draws at birth: write <c>0.5f</c> for a constant, <c>(0.3f, 0.6f)</c> for a range.</summary>
+/// <summary>
+/// A number that each particle draws at birth: write <c>0.5f</c> for a constant, <c>(0.3f, 0.6f)</c> for a range.
+/// </summary>
 public readonly record struct ParticleValue(float Min, float Max)
 {
     public static implicit operator ParticleValue(float constant) => new(constant, constant);

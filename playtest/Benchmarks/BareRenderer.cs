@@ -4,8 +4,8 @@ using static SDL.SDL3;
 namespace Vantorel.Playtest;
 
 /// <summary>
-/// The least OpenGL that draws instanced meshes with a soft sun shadow and smooth edges into the current window: the baseline
-/// for the renderer. What it creates goes with the window's context.
+/// The baseline for the renderer: plain instanced calls from buffers filled once, for the same kind of picture (a soft sun
+/// shadow, ambient light, a highlight, fog and smooth edges). What it creates goes with the current window's context.
 /// </summary>
 internal sealed unsafe class BareRenderer : IDisposable
 {
@@ -19,13 +19,15 @@ internal sealed unsafe class BareRenderer : IDisposable
         layout(location = 2) in vec3 place;
         uniform mat4 toClip;
         uniform mat4 toShadow;
+        out vec3 worldPosition;
         out vec3 worldNormal;
         out vec3 shadowPlace;
         void main()
         {
+            worldPosition = position + place;
             worldNormal = normal;
-            shadowPlace = (toShadow * vec4(position + place + normal * 0.04, 1.0)).xyz * 0.5 + 0.5;
-            gl_Position = toClip * vec4(position + place, 1.0);
+            shadowPlace = (toShadow * vec4(worldPosition + normal * 0.08, 1.0)).xyz * 0.5 + 0.5;
+            gl_Position = toClip * vec4(worldPosition, 1.0);
         }
         """;
 
@@ -38,6 +40,8 @@ internal sealed unsafe class BareRenderer : IDisposable
         #version 330 core
         uniform sampler2DShadow shadowMap;
         uniform vec3 toSun;
+        uniform vec3 eye;
+        in vec3 worldPosition;
         in vec3 worldNormal;
         in vec3 shadowPlace;
         out vec4 color;
@@ -45,7 +49,11 @@ internal sealed unsafe class BareRenderer : IDisposable
         void main()
         {
             float sun = (open(-1.0, -1.0) + open(1.0, -1.0) + open(-1.0, 1.0) + open(1.0, 1.0)) / 4.0;
-            color = vec4(vec3(0.45 + 0.55 * sun * max(dot(normalize(worldNormal), toSun), 0.0)), 1.0);
+            vec3 normal = normalize(worldNormal);
+            vec3 ambient = mix(vec3(0.55), normal.y > 0.0 ? vec3(0.6, 0.65, 0.8) : vec3(0.45, 0.4, 0.4), abs(normal.y));
+            float highlight = pow(max(dot(normal, normalize(normalize(eye - worldPosition) + toSun)), 0.0), 16.0);
+            vec3 lit = ambient + sun * (0.45 * max(dot(normal, toSun), 0.0) + 0.2 * highlight);
+            color = vec4(mix(lit, vec3(0.82, 0.93, 1.0), smoothstep(40.0, 200.0, distance(eye, worldPosition))), 1.0);
         }
         """;
 
@@ -66,6 +74,7 @@ internal sealed unsafe class BareRenderer : IDisposable
         _depthProgram = CreateProgram(DepthSource, toShadow, toShadow);
         _litProgram = CreateProgram(LitSource, view.Camera.WorldToClip, toShadow);
         _gl.Uniform3(_gl.GetUniformLocation(_litProgram, "toSun"), -view.Sun!.Owner.Transform.Forward);
+        _gl.Uniform3(_gl.GetUniformLocation(_litProgram, "eye"), view.Camera.Owner.Transform.Position);
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
         _gl.FrontFace(FrontFaceDirection.CW);
@@ -124,7 +133,8 @@ internal sealed unsafe class BareRenderer : IDisposable
         var (target, texture) = (_gl.GenFramebuffer(), _gl.GenTexture());
         _gl.BindTexture(Map, texture);
         _gl.TexImage2D(
-            Map, 0, InternalFormat.DepthComponent16, ShadowSize, ShadowSize, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+            Map, 0, InternalFormat.DepthComponent16, ShadowSize, ShadowSize, 0,
+            PixelFormat.DepthComponent, PixelType.Float, null);
         _gl.TexParameter(Map, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         _gl.TexParameter(Map, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);

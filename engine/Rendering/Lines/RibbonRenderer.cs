@@ -14,10 +14,14 @@ public enum RibbonFacing
     Object,
 }
 
-/// <summary>What lines and trails share: a ribbon through points, with a width and a colour that change from start to end.</summary>
+/// <summary>
+/// What lines and trails share: a ribbon through points, with a width and a colour that change from start to end.
+/// </summary>
 public abstract class RibbonRenderer : Renderer
 {
-    /// <summary>Long pieces are split at least this finely, so that a curve or a gradient shows on a line of few points.</summary>
+    /// <summary>
+    /// Long pieces are split at least this finely, so that a curve or a gradient shows on a line of few points.
+    /// </summary>
     private const int StepsOverLength = 16;
 
     [Transient] private readonly RibbonStrip _strip = new();
@@ -35,7 +39,8 @@ public abstract class RibbonRenderer : Renderer
     public Gradient Gradient
     {
         get => _gradient;
-        set => (_gradient.ColorKeys, _gradient.AlphaKeys, _gradient.IsStepped) = (value.ColorKeys, value.AlphaKeys, value.IsStepped);
+        set => (_gradient.ColorKeys, _gradient.AlphaKeys, _gradient.IsStepped) =
+            (value.ColorKeys, value.AlphaKeys, value.IsStepped);
     }
 
     /// <summary>The colour and alpha of the gradient's first keys.</summary>
@@ -127,7 +132,8 @@ public abstract class RibbonRenderer : Renderer
             for (var step = 1; step < steps; step++)
             {
                 var along = piece * step / steps;
-                _strip.Add(SectionAt(knots[i - 1].Position + incoming * along, walked + along), incoming, incoming, isJoined: true);
+                var between = SectionAt(knots[i - 1].Position + incoming * along, walked + along);
+                _strip.Add(between, incoming, incoming, isJoined: true);
             }
 
             walked += piece;

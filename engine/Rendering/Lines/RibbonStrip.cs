@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>The geometry of a line or a trail: two vertices across each point. Its buffers are kept from frame to frame.</summary>
+/// <summary>
+/// The geometry of a line or a trail: two vertices across each point. Its buffers are kept from frame to frame.
+/// </summary>
 internal sealed class RibbonStrip
 {
     /// <summary>How many times wider a sharp corner may be drawn so that the edges on both sides stay parallel.</summary>
@@ -15,7 +17,9 @@ internal sealed class RibbonStrip
     private readonly List<int> _triangles = [];
     private Vector3 _lastSide;
 
-    /// <summary>The ribbon where it passes a point. <paramref name="Facing"/> is the direction from which it shows in full.</summary>
+    /// <summary>
+    /// The ribbon where it passes a point. <paramref name="Facing"/> is the direction from which it shows in full.
+    /// </summary>
     public readonly record struct Section(Vector3 Position, Vector3 Facing, float Width, Color Color, float U);
 
     public void Clear()
@@ -27,7 +31,9 @@ internal sealed class RibbonStrip
         _triangles.Clear();
     }
 
-    /// <summary>Carries the strip through a section. The directions are unit vectors, or zero where the strip starts or ends.</summary>
+    /// <summary>
+    /// Carries the strip through a section. The directions are unit vectors, or zero where the strip starts or ends.
+    /// </summary>
     public void Add(in Section section, Vector3 incoming, Vector3 outgoing, bool isJoined)
     {
         var heading = (incoming + outgoing).Normalized;

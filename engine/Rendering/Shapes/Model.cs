@@ -49,7 +49,9 @@ public sealed class Model(string name)
     /// <summary>Narrows the piece along an axis, until its far end is <paramref name="endScale"/> times as wide.</summary>
     public Model Tapered(Vector3 axis, float endScale) => Tapered(axis, new Vector3(endScale));
 
-    /// <summary>Narrows the piece by another amount in each direction: (0.1, 1, 1) along z gives a block a cutting edge.</summary>
+    /// <summary>
+    /// Narrows the piece by another amount in each direction: (0.1, 1, 1) along z gives a block a cutting edge.
+    /// </summary>
     public Model Tapered(Vector3 axis, Vector3 endScale) => Describe(piece => piece.Taper(axis.Normalized, endScale));
 
     /// <summary>Lights the piece as flat faces, like a gem or a hex nut.</summary>
@@ -62,7 +64,9 @@ public sealed class Model(string name)
     public Model FadingTo(Color color, Vector3? axis = null) =>
         Describe(piece => piece.Fade(color, (axis ?? Vector3.Up).Normalized));
 
-    /// <summary>Paints a crisp band across an axis, between two fractions of the piece's length: a waterline, a barrel hoop.</summary>
+    /// <summary>
+    /// Paints a crisp band across an axis, between two fractions of the piece's length: a waterline, a barrel hoop.
+    /// </summary>
     public Model Banded(Color color, Vector3 axis, float from, float to) =>
         Describe(piece => piece.Band(color, axis.Normalized, from, to));
 
@@ -75,7 +79,9 @@ public sealed class Model(string name)
         return this;
     }
 
-    /// <summary>Adds the piece's mirror image on the other side, left to right unless told otherwise: eyes, wings, wheels.</summary>
+    /// <summary>
+    /// Adds the piece's mirror image on the other side, left to right unless told otherwise: eyes, wings, wheels.
+    /// </summary>
     public Model Mirrored(Vector3? axis = null)
     {
         var mirror = Matrix4x4.CreateReflection(new Plane((axis ?? Vector3.Right).Normalized, 0));

@@ -6,6 +6,9 @@ internal sealed class ModelPiece(MeshDraft draft)
     /// <summary>Corners closer than one part in this many of a unit count as one point and move together.</summary>
     private const float WeldPrecision = 1024;
 
+    /// <summary>A sliver of width is kept at a sharp end, where normals would otherwise have no direction.</summary>
+    private const float SharpestTaper = 0.02f;
+
     private Matrix4x4[] _copies = [Matrix4x4.Identity];
 
     public MeshDraft Draft => draft;
@@ -18,7 +21,7 @@ internal sealed class ModelPiece(MeshDraft draft)
 
     public void AppendTo(MeshDraft whole)
     {
-        var pose = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
+        var pose = Matrix4x4.FromPose(Position, Rotation, Scale);
         foreach (var copy in _copies)
             whole.Append(draft, pose * copy);
     }
@@ -26,6 +29,7 @@ internal sealed class ModelPiece(MeshDraft draft)
     public void Taper(Vector3 axis, Vector3 endScale)
     {
         var (near, far) = draft.ReachAlong(axis);
+        endScale = Vector3.Max(endScale, new Vector3(SharpestTaper));
         var nudge = (far - near) / 100;
         if (nudge <= 0)
             return;
@@ -43,8 +47,7 @@ internal sealed class ModelPiece(MeshDraft draft)
         Vector3 Tapered(Vector3 point)
         {
             var distance = Vector3.Dot(point, axis);
-            // A sliver of width is kept at a sharp end, where normals would otherwise have no direction.
-            var scale = Vector3.MixUnclamped(Vector3.One, Vector3.Max(endScale, new(0.02f)), (distance - near) / (far - near));
+            var scale = Vector3.MixUnclamped(Vector3.One, endScale, (distance - near) / (far - near));
             return axis * distance + (point - axis * distance) * scale;
         }
     }

@@ -12,9 +12,11 @@ public static class Outlines
 
     /// <summary>Completes the right half of an outline, listed from one end to the other, with its mirror image.</summary>
     public static Vector2[] Symmetric(params Vector2[] rightHalf) =>
-        [.. rightHalf, .. Enumerable.Reverse(rightHalf).Where(point => point.X != 0).Select(point => point with { X = -point.X })];
+        [.. rightHalf, .. rightHalf.Where(point => point.X != 0).Select(point => point with { X = -point.X }).Reverse()];
 
-    /// <summary>Replaces each corner with a curve that begins <paramref name="reach"/> before it, or halfway along a short edge.</summary>
+    /// <summary>
+    /// Replaces each corner with a curve that begins <paramref name="reach"/> before it, or halfway along a short edge.
+    /// </summary>
     public static Vector2[] Rounded(ReadOnlySpan<Vector2> outline, float reach, int steps = 3)
     {
         var rounded = new List<Vector2>();

@@ -41,7 +41,9 @@ public static partial class Shapes
             return draft;
         });
 
-    /// <summary>A sphere cut into eighths that are moved apart to the corners; the strips between them are edges and faces.</summary>
+    /// <summary>
+    /// A sphere cut into eighths that are moved apart to the corners; the strips between them are edges and faces.
+    /// </summary>
     private static MeshDraft DraftRoundedBox(Vector3 size, float radius, int steps)
     {
         radius = Math.Clamp(radius, 0, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);

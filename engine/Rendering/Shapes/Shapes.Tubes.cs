@@ -6,10 +6,11 @@ public static partial class Shapes
 
     /// <summary>A straight stick between two points: a leg, a mast, a strut.</summary>
     public static Mesh Rod(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = TubeSides) =>
-        Shared(nameof(Rod), (from, to, radius, endRadius, sides), () => DraftTube([from, to], radius, endRadius ?? radius, sides));
+        Shared(nameof(Rod), (from, to, radius, endRadius, sides), () =>
+            DraftTube([from, to], radius, endRadius ?? radius, sides));
 
     /// <summary>A closed tube along points: a handle, a hose, a horn. It narrows or widens evenly to its end radius.</summary>
-    /// <param name="smoothing">How often the path's corners are cut. Each time doubles the triangles; 2 makes a fair curve.</param>
+    /// <param name="smoothing">How often the corners are cut. Each time doubles the triangles; 2 makes a fair curve.</param>
     public static Mesh Tube(
         ReadOnlySpan<Vector3> path, float radius, float? endRadius = null, int smoothing = 0, int sides = TubeSides)
     {
@@ -58,7 +59,7 @@ public static partial class Shapes
             return new Corner(path[ring] + normal * Scalar.Mix(radius, endRadius, uv.Y), normal, uv);
         }
 
-        void Close(int ring, Vector3 facing) =>
-            draft.Polygon([.. Enumerable.Range(0, sides).Select(side => CornerAt(side, ring) with { Normal = frames[ring] * facing })]);
+        void Close(int ring, Vector3 facing) => draft.Polygon(
+            [.. Enumerable.Range(0, sides).Select(side => CornerAt(side, ring) with { Normal = frames[ring] * facing })]);
     }
 }

@@ -25,7 +25,9 @@ public static partial class Shapes
         return mesh;
     }
 
-    /// <summary>The point on the unit circle at a fraction of a turn. A whole turn gives exactly the start, so seams close.</summary>
+    /// <summary>
+    /// The point on the unit circle at a fraction of a turn. A whole turn gives exactly the start, so seams close.
+    /// </summary>
     private static Vector2 OnCircle(float turns)
     {
         var (sin, cos) = float.SinCosPi(2 * turns);

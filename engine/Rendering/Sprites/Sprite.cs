@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>A rectangle of a texture with a pivot and a size, for sprite renderers, interface images and particle masks.</summary>
+/// <summary>
+/// A rectangle of a texture with a pivot and a size, for sprite renderers, interface images and particle masks.
+/// </summary>
 public sealed class Sprite : Asset
 {
     private const float DefaultPixelsPerUnit = 100;
@@ -23,7 +25,9 @@ public sealed class Sprite : Asset
     /// <summary>The point that lies on its object's origin, from (0, 0) at the bottom left to (1, 1).</summary>
     public Vector2 Pivot { get; init; } = new(0.5f);
 
-    /// <summary>The pixels at the left, bottom, right and top that keep their size when an interface image is stretched.</summary>
+    /// <summary>
+    /// The pixels at the left, bottom, right and top that keep their size when an interface image is stretched.
+    /// </summary>
     public Vector4 Border { get; init; }
 
     public float PixelsPerUnit { get; init; } = DefaultPixelsPerUnit;
@@ -33,7 +37,9 @@ public sealed class Sprite : Asset
 
     public Bounds Bounds => new(((new Vector2(0.5f) - Pivot) * Size).XY0, Size.XY0);
 
-    /// <summary>Its geometry, in units about the pivot and facing -z: a quad, unless <see cref="SetGeometry"/> gave another.</summary>
+    /// <summary>
+    /// Its geometry, in units about the pivot and facing -z: a quad, unless <see cref="SetGeometry"/> gave another.
+    /// </summary>
     public Mesh Mesh
     {
         get
@@ -83,7 +89,9 @@ public sealed class Sprite : Asset
     /// <summary>The texture coordinates of a place in the sprite, given from (0, 0) at its bottom left to (1, 1).</summary>
     public Vector2 UvAt(Vector2 place) => Rect.PointAt(place) / new Vector2(Texture.Width, Texture.Height);
 
-    /// <summary>Cuts the sprite to other triangles, whose corners are given in pixels from the bottom left of its rectangle.</summary>
+    /// <summary>
+    /// Cuts the sprite to other triangles, whose corners are given in pixels from the bottom left of its rectangle.
+    /// </summary>
     public void SetGeometry(ReadOnlySpan<Vector2> pixelPositions, ReadOnlySpan<int> triangles)
     {
         _mesh = _mesh.OrNull() ?? new Mesh { Name = Name };

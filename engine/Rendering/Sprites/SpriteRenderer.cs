@@ -15,6 +15,6 @@ public sealed class SpriteRenderer : Renderer
     protected override void Submit(DrawList list)
     {
         if (Sprite.Exists())
-            list.Add(Sprite.Mesh, Material ?? DefaultMaterial, Owner.Transform.LocalToWorld, tint: Color, texture: Sprite.Texture);
+            list.Add(Sprite.Mesh, Material ?? DefaultMaterial, Owner.Transform.LocalToWorld, 0, Color, Sprite.Texture);
     }
 }

@@ -5,7 +5,7 @@ public sealed class CamerasGallery : Gallery
     private const int BadgeLayer = 8;
     private const int Pillars = 24;
 
-    public override string Description => "Sky and fog, outlines drawn from depth and normals, and an orthographic camera on top.";
+    public override string Description => "Sky, fog, outlines from depth and normals, and an orthographic camera on top.";
 
     protected override IEnumerable<SceneObject> Build()
     {
@@ -21,7 +21,13 @@ public sealed class CamerasGallery : Gallery
                 Look(Shapes.Box(1, 3, 1), Color.FromHsv(index / (float)Pillars, 0.6f, 0.95f))))),
             Node("Ball").At(0, 0.8f, 0).With(Look(Shapes.Sphere(0.8f, sides: 24), Color.Hex("#2f8cf5"))),
             Node("Badge camera").At(0, 100, 0).With(
-                new Camera { Depth = 1, IsOrthographic = true, Background = CameraBackground.None, VisibleLayers = 1 << BadgeLayer },
+                new Camera
+                {
+                    Depth = 1,
+                    IsOrthographic = true,
+                    Background = CameraBackground.None,
+                    VisibleLayers = 1 << BadgeLayer,
+                },
                 Node("Badge", layer: BadgeLayer).At(-1.8f, 4, 3).With(
                     Look(Shapes.Extrude(Outlines.Star(5, 0.7f, 0.35f), 0.25f, bevel: 0.05f), Color.Hex("#ffc928")),
                     Motion.Turning(170))),
