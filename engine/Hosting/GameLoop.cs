@@ -85,9 +85,12 @@ public sealed class GameLoop : IDisposable
     {
         while (Clock.BeginPhysicsStep())
         {
+            Physics.BeginStep();
             FrameHooks.RunPhysicsStep();
+            Physics.Simulate();
             Routine.ResumeAll(WaitKind.PhysicsStep);
         }
+        Physics.EndSteps();
     }
 
     /// <summary>Tweens, then animation.</summary>
