@@ -157,6 +157,15 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_tweened_body_arrives_exactly_and_takes_its_object_along()
+    {
+        Scene.Add(Node("Mop").With(new Body { IsKinematic = true }.As(out var body), new SphereCollider()));
+        body.TweenPosition(new Vector3(3, 0, 4), 0.25f);
+        _game.RunFor(0.3f);
+        Near.Equal(new Vector3(3, 0, 4), body.Owner.Transform.Position, 1e-5f);
+    }
+
+    [Fact]
     public void Every_ease_runs_from_0_to_1_without_a_jump()
     {
         foreach (var ease in Enum.GetValues<Ease>())
