@@ -121,15 +121,21 @@ internal sealed unsafe class Painter
         BindTextures(program, state);
         SetBlending(material);
         _meshes.For(state.Mesh).Bind(state.Mesh, state.SubMesh);
-        PointAtInstances(call.FirstInstance, state.Repeats);
 
         var count = Math.Min(state.Repeats > 0 ? state.Repeats : call.InstanceCount, AttachBuffers(program, material));
         var indices = state.Mesh.SubMesh(state.SubMesh).Count;
-        if (count > 0)
-            _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, null, (uint)count);
+
+        // Copies that their shader places are numbered from the start of the call, so that call stays whole.
+        var slice = state.Repeats > 0 || program.Buffers.Count > 0 ? count : 3 * TrianglesBetweenFlushes / indices + 1;
+        for (var done = 0; done < count; done += slice)
+        {
+            var copies = Math.Min(slice, count - done);
+            PointAtInstances(call.FirstInstance + done, state.Repeats);
+            _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, null, (uint)copies);
+            FlushAfter((long)copies * indices / 3);
+        }
         for (var i = 0u; i < program.Buffers.Count; i++)
             _gl.DisableVertexAttribArray(VertexInput.FirstOwn + i);
-        FlushAfter((long)count * indices / 3);
     }
 
     /// <summary>

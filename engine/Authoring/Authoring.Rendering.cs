@@ -18,5 +18,5 @@ public static partial class Authoring
         new() { Mesh = mesh, Material = SharedMaterials.Unlit(color), CastsShadows = false };
 
     /// <summary>The default daylight: high, from the right and a little behind a camera that looks along +z.</summary>
-    public static SceneObject Sun(float pitch = 55f, float yaw = -62f) => Node("Sun").With(new Light()).Turned(pitch, yaw, 0f);
+    public static SceneObject Sun(float pitch = 55f, float yaw = -50f) => Node("Sun").With(new Light()).Turned(pitch, yaw, 0f);
 }

@@ -89,6 +89,17 @@ public sealed class SurfaceTests : Studio
     }
 
     [Fact]
+    public void EveryCopyShowsOfABatchThatIsDrawnInSlices()
+    {
+        var dense = Shapes.Sphere(0.4f, sides: 100);
+        Color[] tints = [Color.Red, Color.Green, Color.Blue, Color.Yellow, Color.Cyan];
+        for (var i = 0; i < tints.Length; i++)
+            Show(new MeshRenderer { Mesh = dense, Material = SharedMaterials.Unlit(Color.White), Tint = tints[i] }).At(0, i, 0);
+
+        Assert.All(tints, (tint, i) => AssertColor(tint, ColorAt(0, i)));
+    }
+
+    [Fact]
     public void AShaderPlacesRepeatedCopiesFromABuffer()
     {
         var material = new Material(new Shader("Field", """
