@@ -9,7 +9,9 @@ public class ExecutionScopeSerializableCondition<T> : SerializableIDConditionBas
 
     public ScopeType ScopeMode;
 
-    /// <summary>When this wrapper is the first to need the shared condition, its own one, with its settings, becomes that.</summary>
+    /// <summary>
+    /// When this wrapper is the first to need the shared condition, its own one, with its settings, becomes that.
+    /// </summary>
     public bool UseLocalConditionForOtherModes;
     public T LocalCondition = new();
 
@@ -22,7 +24,9 @@ public class ExecutionScopeSerializableCondition<T> : SerializableIDConditionBas
         Global,
     }
 
-    /// <summary>Owners call it when they load. The first call on each wrapper restarts every shared condition of its type.</summary>
+    /// <summary>
+    /// Owners call it when they load. The first call on each wrapper restarts every shared condition of its type.
+    /// </summary>
     public void Initialize()
     {
         if (!_didInitialize)

@@ -1,4 +1,6 @@
-/// <summary>Decides whether an action may run now. Its owner asks <see cref="IsValid"/>, and calls <see cref="Consume"/> on acting.</summary>
+/// <summary>
+/// Decides whether an action may run now. Its owner asks <see cref="IsValid"/>, and calls <see cref="Consume"/> on acting.
+/// </summary>
 public abstract class SerializableConditionBase
 {
     // A subclass's field initialisers have run by now, so the reset sees its defaults.

@@ -27,7 +27,9 @@ public abstract class SafeEventBase<TListener> where TListener : Delegate
 
     public int GetListenerCount() => _listeners.Count;
 
-    /// <summary>Silences the present listeners. They still count as registered, so each must be removed before it is added again.</summary>
+    /// <summary>
+    /// Silences the present listeners. They still count as registered, so each must be removed before it is added again.
+    /// </summary>
     public void ClearDelegate() => _onEvent = null;
 
     private protected virtual void ReportDuplicate() => Log.Warning("Prevented adding duplicate listener.");

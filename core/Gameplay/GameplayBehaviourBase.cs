@@ -1,4 +1,6 @@
-/// <summary>A component whose work belongs to a running level. The <see cref="GameplayManager"/> that lists it drives it.</summary>
+/// <summary>
+/// A component whose work belongs to a running level. The <see cref="GameplayManager"/> that lists it drives it.
+/// </summary>
 public abstract class GameplayBehaviourBase : Component
 {
     /// <summary>The level begins.</summary>
@@ -8,7 +10,9 @@ public abstract class GameplayBehaviourBase : Component
 
     public virtual void Resume() { }
 
-    /// <summary>The level was won or lost, and is still on screen. A level that is quit or restarted is unset without this.</summary>
+    /// <summary>
+    /// The level was won or lost, and is still on screen. A level that is quit or restarted is unset without this.
+    /// </summary>
     public virtual void Stop() { }
 
     /// <summary>The level is cleared away.</summary>

@@ -1,4 +1,6 @@
-/// <summary>A gameplay component with a <see cref="CustomUpdate"/> that runs each frame while the level is being played.</summary>
+/// <summary>
+/// A gameplay component with a <see cref="CustomUpdate"/> that runs each frame while the level is being played.
+/// </summary>
 public abstract class GameplayBehaviourBaseUpdateable : GameplayBehaviourBase
 {
     private bool _isUpdatingInGameplay;

@@ -48,7 +48,9 @@ public class GameplayManager : Component
     /// <summary>Comes after the components are unset, and tells whether the player is leaving for the menu.</summary>
     public readonly SafeEvent<bool> OnUnsetup = new();
 
-    /// <summary>Carries <see cref="ShouldSetupGameplayInMenu"/>. Not raised when the menu follows gameplay or a win directly.</summary>
+    /// <summary>
+    /// Carries <see cref="ShouldSetupGameplayInMenu"/>. Not raised when the menu follows gameplay or a win directly.
+    /// </summary>
     public readonly SafeEvent<bool> OnMenuEntered = new();
     public readonly SafeEvent OnMenuExited = new();
     public readonly SafeEvent OnGameStateChangedStateless = new();
@@ -56,7 +58,9 @@ public class GameplayManager : Component
     /// <summary>Carries the last and the new state, once the manager has done all that the change calls for.</summary>
     public readonly SafeEvent<State?, State?> OnGameStateChanged = new();
 
-    /// <summary>Every game's scene has one. Code that also runs elsewhere, or at teardown, tests it with <c>Exists()</c>.</summary>
+    /// <summary>
+    /// Every game's scene has one. Code that also runs elsewhere, or at teardown, tests it with <c>Exists()</c>.
+    /// </summary>
     public static GameplayManager Instance => Scene.Singleton(ref _instance)!;
 
     public bool IsInMenu => GameLogic.IsIn<GameStateMenu>();

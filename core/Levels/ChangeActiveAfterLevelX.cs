@@ -1,4 +1,6 @@
-/// <summary>Records from which level an object should show or hide. It follows the level index, but switches nothing itself.</summary>
+/// <summary>
+/// Records from which level an object should show or hide. It follows the level index, but switches nothing itself.
+/// </summary>
 public class ChangeActiveAfterLevelX : Component
 {
     public bool VisibleBeforeLevelIndex = true;

@@ -15,7 +15,9 @@ public class LevelDataManager : DataAsset
     public float RepeatLevelsLastPercentage = 0.25f;
     public List<LevelDataBaseSO> LevelData = [];
 
-    /// <summary>Initialises the asset for any index and returns its record. Null, with an error, when there are no levels.</summary>
+    /// <summary>
+    /// Initialises the asset for any index and returns its record. Null, with an error, when there are no levels.
+    /// </summary>
     public LevelDataBaseSerializable? GetLevelDataForIndex(int index, out LevelDataBaseSO? levelDataSO)
     {
         levelDataSO = null;

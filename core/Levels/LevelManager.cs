@@ -36,7 +36,9 @@ public class LevelManager : Component
     public LevelDataBaseSO? LevelDataSOSource;
     public readonly SafeEvent<int> OnCurrentLevelIndexChanged = new();
 
-    /// <summary>Every game's scene has one. Code that also runs elsewhere, or at teardown, tests it with <c>Exists()</c>.</summary>
+    /// <summary>
+    /// Every game's scene has one. Code that also runs elsewhere, or at teardown, tests it with <c>Exists()</c>.
+    /// </summary>
     public static LevelManager Instance => Scene.Singleton(ref _instance)!;
 
     /// <summary>Setting it saves the index, fetches the level's data and announces it, even when the index is the same.</summary>
@@ -113,7 +115,9 @@ public class LevelManager : Component
         }
     }
 
-    /// <summary>Starts or ends the tutorial. True when index 0 is due: as the tutorial, or as the regular level after it.</summary>
+    /// <summary>
+    /// Starts or ends the tutorial. True when index 0 is due: as the tutorial, or as the regular level after it.
+    /// </summary>
     private bool AdvanceTutorial()
     {
         if (TutorialManager.Instance is not { } tutorial)

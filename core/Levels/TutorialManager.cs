@@ -1,4 +1,6 @@
-/// <summary>Remembers whether the tutorial was won. Until then, every level that is set up is level 0 played as the tutorial.</summary>
+/// <summary>
+/// Remembers whether the tutorial was won. Until then, every level that is set up is level 0 played as the tutorial.
+/// </summary>
 public class TutorialManager : Component
 {
     public const string PPKey_DidPlayTutorial = "PPKey_DidPlayTutorial";

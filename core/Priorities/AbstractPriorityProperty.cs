@@ -11,7 +11,9 @@ public abstract class AbstractPriorityProperty<T>
 
     public delegate void ValueChanged(T value);
 
-    /// <summary>Raised whenever the current value may have changed, except by <see cref="SetDefault"/> and <see cref="ClearValues"/>.</summary>
+    /// <summary>
+    /// Raised whenever the current value may have changed, except by <see cref="SetDefault"/> and <see cref="ClearValues"/>.
+    /// </summary>
     public event ValueChanged? OnPriorityValueChangedEvent;
 
     /// <summary>False when the callback is subscribed already.</summary>

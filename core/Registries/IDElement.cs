@@ -1,4 +1,6 @@
-/// <summary>Carries the ID under which something on its object is registered, so that data can name it without a reference.</summary>
+/// <summary>
+/// Carries the ID under which something on its object is registered, so that data can name it without a reference.
+/// </summary>
 public abstract class IDElement : Component
 {
     private string _id = "";

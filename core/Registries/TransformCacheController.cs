@@ -1,4 +1,6 @@
-/// <summary>Transforms and interface rectangles by ID. Unlike the other registries it passes over duplicates and misses in silence.</summary>
+/// <summary>
+/// Transforms and interface rectangles by ID. Unlike the other registries it passes over duplicates and misses in silence.
+/// </summary>
 public class TransformCacheController : Component
 {
     private static TransformCacheController? _instance;

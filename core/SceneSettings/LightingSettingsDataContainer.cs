@@ -1,4 +1,6 @@
-/// <summary>Gives the scene its lighting while this component is enabled, and brings back the earlier lighting afterwards.</summary>
+/// <summary>
+/// Gives the scene its lighting while this component is enabled, and brings back the earlier lighting afterwards.
+/// </summary>
 public class LightingSettingsDataContainer : Component
 {
     private readonly LightingSettingsDataSerializable _cached = new();

@@ -1,4 +1,6 @@
-/// <summary>Spawns templates at intervals while the level is played, and destroys what it spawned when the level is unset.</summary>
+/// <summary>
+/// Spawns templates at intervals while the level is played, and destroys what it spawned when the level is unset.
+/// </summary>
 public class SpawnerGameplayBehaviour : GameplayBehaviourBase
 {
     private readonly List<int> _indices = [];

@@ -3,7 +3,9 @@ public class GameLogic : StateMachine
 {
     static GameLogic() => Shutdown.Register(() => Instance = null!);
 
-    /// <summary>Set once the machine has loaded. Code that also runs outside a game's scene tests it with <c>Exists()</c>.</summary>
+    /// <summary>
+    /// Set once the machine has loaded. Code that also runs outside a game's scene tests it with <c>Exists()</c>.
+    /// </summary>
     public static GameLogic Instance { get; private set; } = null!;
 
     /// <summary>Whether the game's current state is of this type or a subclass. False in a scene without a machine.</summary>

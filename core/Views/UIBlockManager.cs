@@ -1,6 +1,8 @@
 using static Vantorel.Engine.Authoring;
 
-/// <summary>An invisible sheet over the whole screen that takes all pointer input while it is active. It outlives scenes.</summary>
+/// <summary>
+/// An invisible sheet over the whole screen that takes all pointer input while it is active. It outlives scenes.
+/// </summary>
 public class UIBlockManager : Component
 {
     /// <summary>A template registered under this name is used in place of the built-in sheet.</summary>

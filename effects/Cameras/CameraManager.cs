@@ -7,7 +7,9 @@ public class CameraManager : Component
     public Camera Camera = null!;
     public Transform CameraTransform = null!;
 
-    /// <summary>Every game's scene has one. Code that also runs elsewhere, or at teardown, tests it with <c>Exists()</c>.</summary>
+    /// <summary>
+    /// Every game's scene has one. Code that also runs elsewhere, or at teardown, tests it with <c>Exists()</c>.
+    /// </summary>
     public static CameraManager Instance
     {
         get

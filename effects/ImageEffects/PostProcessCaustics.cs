@@ -1,4 +1,6 @@
-/// <summary>Plays the rippling light of shallow water over the scene. Its shader must be set, usually to <see cref="StandardShader"/>.</summary>
+/// <summary>
+/// Plays the rippling light of shallow water over the scene. Its shader must be set, usually to <see cref="StandardShader"/>.
+/// </summary>
 public class PostProcessCaustics : PostProcessBase
 {
     private Material? _material;

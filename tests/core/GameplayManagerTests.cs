@@ -46,7 +46,8 @@ public sealed class GameplayManagerTests : IDisposable
         _journal.Shows("unsetup", "cleared", "next level, kept score", "start 1", "setup");
 
         _scene.LoseAndContinue();
-        _journal.Shows("lost 1", "stopping", "stop", "unsetup", "cleared", "same level, new score", "new run", "start 1", "setup");
+        _journal.Shows(
+            "lost 1", "stopping", "stop", "unsetup", "cleared", "same level, new score", "new run", "start 1", "setup");
         Assert.Empty(_game.Entries);
     }
 

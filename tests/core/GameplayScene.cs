@@ -33,8 +33,8 @@ internal sealed class GameplayScene
     public static LevelDataTemplateSO Level(SceneObject template) => new() { LevelData = { LevelTemplate = template } };
 
     /// <summary>
-    /// Adds the scene with these components and objects and runs its first frame, which leaves it in the menu. Unless the manager's
-    /// list has been filled by hand, every gameplay component among them joins it.
+    /// Adds the scene with these components and objects and runs its first frame, which leaves it in the menu. Unless the
+    /// manager's list has been filled by hand, every gameplay component among them joins it.
     /// </summary>
     public GameplayScene Open(HeadlessGame game, params ReadOnlySpan<IAttachable?> contents)
     {

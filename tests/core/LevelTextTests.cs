@@ -17,7 +17,8 @@ public sealed class LevelTextTests : IDisposable
         var level = new LevelDataSO_GenericRunnerLanes { LevelDataSerializable = { LevelDataAreaString = text } };
         level.Initialize();
         level.Initialize();
-        Assert.Equal(expected, string.Concat(level.LevelDataSerializable.Data.Select(lane => $"[{string.Join('|', lane.IDList)}]")));
+        var lanes = level.LevelDataSerializable.Data.Select(lane => $"[{string.Join('|', lane.IDList)}]");
+        Assert.Equal(expected, string.Concat(lanes));
     }
 
     [Fact]

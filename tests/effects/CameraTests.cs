@@ -32,7 +32,8 @@ public sealed class CameraTests : IDisposable
     public void TheRigSettlesOnTheTargetAlongItsAxes(FollowType mode, float x, float y, float z)
     {
         var target = Scene.Add(Node("Hero").At(3, 5, 7)).Transform;
-        Scene.Create("Follow", new FollowTargetTransformController { CameraTransform = _rig, Target = target, FollowMode = mode });
+        Scene.Create(
+            "Follow", new FollowTargetTransformController { CameraTransform = _rig, Target = target, FollowMode = mode });
         _game.Step();
         Assert.False(_rig.Position.IsNear(new Vector3(x, y, z), 1f));
         _game.RunFor(2f);

@@ -35,7 +35,8 @@ public sealed class MaterialEffectTests : IDisposable
     public void AnimatorsPutTheMaterialBackWhenDestroyedEvenBeforeTheyStart(float seconds)
     {
         var offset = _shared.TextureOffset = new Vector2(0.25f, 0.5f);
-        var belt = Scene.Create("Belt", new MaterialPan { MaterialToPan = _shared }, new MaterialAlphaTween { Material = _shared });
+        var belt = Scene.Create(
+            "Belt", new MaterialPan { MaterialToPan = _shared }, new MaterialAlphaTween { Material = _shared });
         _game.RunFor(seconds);
         Near.Equal(offset + Vector2.Right * seconds, _shared.TextureOffset);
         Near.Equal(seconds == 0f ? 1f : 0f, _shared.Color.A);

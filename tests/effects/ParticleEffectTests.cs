@@ -63,7 +63,8 @@ public sealed class ParticleEffectTests : IDisposable
     public void BladesWithinReachTurnTowardsTheTarget()
     {
         var field = Field(new(-1, 0, 0), new(-5, 0, 0));
-        var bender = field.Owner.Add(new ParticleSystemPeriodicRotationController { PS = field, StrengthCurve = Curve.Constant(0f) });
+        var bender = field.Owner.Add(
+            new ParticleSystemPeriodicRotationController { PS = field, StrengthCurve = Curve.Constant(0f) });
         _game.Step();
         Assert.False(bender.Enabled);
 

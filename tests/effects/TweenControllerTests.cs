@@ -95,7 +95,8 @@ public sealed class TweenControllerTests : IDisposable
     {
         var controller = new TweenControllerTween();
         var button = new TweenButtonDown { TweenController = controller, IsStoppableOnClickWhileProcessing = isStoppable };
-        Scene.Add(ScreenCanvas("Screen").With(Element("Button").With(new UiImage { CatchesPointer = true }, _player, controller, button)));
+        Scene.Add(ScreenCanvas("Screen").With(
+            Element("Button").With(new UiImage { CatchesPointer = true }, _player, controller, button)));
         _game.Step();
         return button;
     }

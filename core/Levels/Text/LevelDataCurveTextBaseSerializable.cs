@@ -35,7 +35,8 @@ public abstract class LevelDataCurveTextBaseSerializable : LevelDataFromTextBase
             return;
         }
         var rows = pairs.ConvertAll(pair => DealRow(id: pair[0], argument: pair[1]));
-        LevelDataAreaString = string.Concat(Lanes().Select(lane => string.Join(SeparatorToken, rows.Select(row => row[lane])) + "\n"));
+        var lines = Lanes().Select(lane => string.Join(SeparatorToken, rows.Select(row => row[lane])) + "\n");
+        LevelDataAreaString = string.Concat(lines);
         ParseLevelData();
     }
 

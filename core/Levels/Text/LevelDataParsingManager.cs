@@ -1,4 +1,6 @@
-/// <summary>Settings for an outside tool that cuts one long text into level assets. In the game its commands do nothing.</summary>
+/// <summary>
+/// Settings for an outside tool that cuts one long text into level assets. In the game its commands do nothing.
+/// </summary>
 public class LevelDataParsingManager : Component
 {
     public string FileNameSuffix = "LevelData_Pravelin_Pelko_";

@@ -13,7 +13,9 @@ public class ShakeManager : Component
     public bool RegisterToPool;
     public string ID = "";
 
-    /// <summary>Its own preset is the one with <see cref="ShakePresetDataID"/>; when cleared, <see cref="ShakeDataSO"/>.</summary>
+    /// <summary>
+    /// Its own preset is the one with <see cref="ShakePresetDataID"/>; when cleared, <see cref="ShakeDataSO"/>.
+    /// </summary>
     public bool UseID = true;
     public string ShakePresetDataID = "";
     public ShakePresetDataSO? ShakeDataSO;
@@ -36,7 +38,8 @@ public class ShakeManager : Component
     public static void Shake(string managerID, string shakePresetDataID) => Shake(managerID, FindPreset(shakePresetDataID));
 
     /// <summary>Shakes the manager that shook last, or else the scene's first.</summary>
-    public static void ShakeLastManager(ShakePresetDataSO preset) => Scene.Singleton(ref _lastUsedShakeManager)?.Shake(preset.ShakeData);
+    public static void ShakeLastManager(ShakePresetDataSO preset) =>
+        Scene.Singleton(ref _lastUsedShakeManager)?.Shake(preset.ShakeData);
 
     /// <summary>Shakes with its own preset.</summary>
     public void Shake() => Shake((UseID ? FindPreset(ShakePresetDataID) : ShakeDataSO)?.ShakeData);

@@ -11,7 +11,9 @@ public class MaterialColorPropertyTween : Component
     public Renderer? Renderer;
     public Material? Material;
 
-    /// <summary>The source is the renderer's material in slot <see cref="MaterialIndex"/>, in place of <see cref="Material"/>.</summary>
+    /// <summary>
+    /// The source is the renderer's material in slot <see cref="MaterialIndex"/>, in place of <see cref="Material"/>.
+    /// </summary>
     public bool UseMaterialIndex;
     public int MaterialIndex;
     public string ColorPropertyName = "_TintColor";

@@ -9,7 +9,9 @@ internal static class MaterialSlots
             renderer.Material = material;
     }
 
-    /// <summary>Replaces one material of a renderer, whose array may be shared with others. A slot that it lacks changes nothing.</summary>
+    /// <summary>
+    /// Replaces one material of a renderer, whose array may be shared with others. A slot that it lacks changes nothing.
+    /// </summary>
     public static void SetSlot(this Renderer renderer, int slot, Material material)
     {
         if (slot < 0 || slot >= renderer.Materials.Length)

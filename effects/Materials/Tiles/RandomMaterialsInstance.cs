@@ -1,4 +1,6 @@
-/// <summary>Gives some slots of a renderer their own copies of their materials, each showing a random tile of its texture.</summary>
+/// <summary>
+/// Gives some slots of a renderer their own copies of their materials, each showing a random tile of its texture.
+/// </summary>
 public class RandomMaterialsInstance : MaterialEffectBase
 {
     private readonly List<Material> _materialInstanceList = [];

@@ -1,4 +1,6 @@
-/// <summary>Puts one new copy of the first entry's material into a slot of each renderer, slid by any amount, not by whole tiles.</summary>
+/// <summary>
+/// Puts one new copy of the first entry's material into a slot of each renderer, slid by any amount, not by whole tiles.
+/// </summary>
 public class SetMaterialInstancesRandomPanIndexed : MaterialEffectBase
 {
     public List<RendererData> RendererDataList = [];

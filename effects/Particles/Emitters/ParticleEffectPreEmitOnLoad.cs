@@ -1,4 +1,6 @@
-/// <summary>Plays one large burst far behind the camera while the scene loads, so that the first real one causes no hitch.</summary>
+/// <summary>
+/// Plays one large burst far behind the camera while the scene loads, so that the first real one causes no hitch.
+/// </summary>
 public class ParticleEffectPreEmitOnLoad : Component
 {
     public ParticleSystem PS = null!;

@@ -13,8 +13,11 @@ public class ParticleSystemEmitInvokerAdvanced : Component
 
     public void Emit() => Emit(ReferenceTransform.Position);
 
-    public void Emit(Vector3 position) =>
-        ParticleSystemEmit.Emit(ID, position, UseCustomRotation ? Quaternion.FromEuler(CustomRotation) : ReferenceTransform.Rotation);
+    public void Emit(Vector3 position)
+    {
+        var rotation = UseCustomRotation ? Quaternion.FromEuler(CustomRotation) : ReferenceTransform.Rotation;
+        ParticleSystemEmit.Emit(ID, position, rotation);
+    }
 
     public void EmitWithMyPosition() => Emit(MyTransform.Position);
 

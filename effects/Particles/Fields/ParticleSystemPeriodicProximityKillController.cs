@@ -39,7 +39,8 @@ public class ParticleSystemPeriodicProximityKillController : PeriodicParticleFie
 
     /// <summary>Cuts a circle about a world position, its rim included, at any height.</summary>
     public void CustomUpdateWithRadius(Vector3 position, float radius, bool emitDeathPS, bool emitNewPS) =>
-        Cut(OnField(position), radius, emitDeathPS, emitNewPS, static (offset, reach) => offset.XZ.LengthSquared() <= reach * reach);
+        Cut(OnField(position), radius, emitDeathPS, emitNewPS, static (offset, reach) =>
+            offset.XZ.LengthSquared() <= reach * reach);
 
     /// <summary>Cuts a rectangle about a world position, at any height.</summary>
     public void CustomUpdateWithSize(Vector3 position, Vector3 size, bool emitDeathPS, bool emitNewPS) =>

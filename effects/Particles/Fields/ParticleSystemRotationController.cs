@@ -1,4 +1,6 @@
-/// <summary>Turns every particle of a world-space field in every frame: towards the target near it, its own way far from it.</summary>
+/// <summary>
+/// Turns every particle of a world-space field in every frame: towards the target near it, its own way far from it.
+/// </summary>
 public class ParticleSystemRotationController : ParticleFieldController
 {
     /// <summary>How much of its own rotation a particle keeps, from at the target (0) to at the radius and beyond (1).</summary>

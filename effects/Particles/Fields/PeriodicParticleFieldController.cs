@@ -1,4 +1,6 @@
-/// <summary>A field controller that is enabled only while it has a target, and then makes a pass at intervals, to bound its cost.</summary>
+/// <summary>
+/// A field controller that is enabled only while it has a target, and then makes a pass at intervals, to bound its cost.
+/// </summary>
 public abstract class PeriodicParticleFieldController : ParticleFieldController
 {
     private float _currentDelay;

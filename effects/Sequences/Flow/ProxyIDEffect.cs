@@ -12,7 +12,9 @@ public class ProxyIDEffect : SequenceEffectBase
 
     public string OtherEffectID { get => _otherEffectID; set => _otherEffectID = value; }
 
-    /// <summary>Releases an <see cref="ExternallyEnabledEffect"/> in place of executing it. The proxy then never completes.</summary>
+    /// <summary>
+    /// Releases an <see cref="ExternallyEnabledEffect"/> in place of executing it. The proxy then never completes.
+    /// </summary>
     public bool Continue { get => _continue; set => _continue = value; }
 
     public bool WaitForOtherEffect { get => _waitForOtherEffect; set => _waitForOtherEffect = value; }
@@ -79,7 +81,7 @@ public class ProxyIDEffect : SequenceEffectBase
         if (other is ExternallyEnabledEffect held)
             held.Continue();
         else
-            Log.Error($"Effect with ID = \"{_otherEffectID}\" is not an ExternallyEnabledEffect, so it cannot be continued", this);
+            Log.Error($"Effect with ID = \"{_otherEffectID}\" is not an ExternallyEnabledEffect", this);
     }
 
     private void Run(SequenceEffectBase other)

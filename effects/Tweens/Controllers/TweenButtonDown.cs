@@ -9,7 +9,9 @@ public class TweenButtonDown : Component, IPointerDownListener
     public InspectorEvent OnPointerDownEventCompleted = new();
     public TweenControllerBase TweenController = null!;
 
-    /// <summary>Blocks the interface while the tween plays, unless the button is stoppable and so must hear a second press.</summary>
+    /// <summary>
+    /// Blocks the interface while the tween plays, unless the button is stoppable and so must hear a second press.
+    /// </summary>
     public bool UseUIBlock = true;
 
     /// <summary>A second press rewinds the tween and calls off the action.</summary>

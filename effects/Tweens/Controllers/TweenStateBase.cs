@@ -94,7 +94,8 @@ public abstract class TweenStateBase : Component
 
     public void SetToEnd() => MyTween.Complete();
 
-    public virtual void OnComplete() => (_locationState, _playbackState) = (TweenStateLocation.End, TweenStatePlayback.NotPlaying);
+    public virtual void OnComplete() =>
+        (_locationState, _playbackState) = (TweenStateLocation.End, TweenStatePlayback.NotPlaying);
 
     public void OnRewind() => (_locationState, _playbackState) = (TweenStateLocation.Start, TweenStatePlayback.NotPlaying);
 
@@ -105,7 +106,9 @@ public abstract class TweenStateBase : Component
         player.RaisesCompleted = player.RaisesRewound = true;
     }
 
-    /// <summary>Builds a player's tween under this component's sole control. What was bound to the player's events is dropped.</summary>
+    /// <summary>
+    /// Builds a player's tween under this component's sole control. What was bound to the player's events is dropped.
+    /// </summary>
     protected void TakeOver(TweenPlayer player)
     {
         MakeControllable(player);

@@ -32,5 +32,6 @@ public class RestartableImageAlphaTween : Component
         Apply(color, 1f);
     }
 
-    private void Apply(Color color, float fraction) => Image.Color = color.WithAlpha(StartEndAlphaValue.Lerp(Curve.Evaluate(fraction)));
+    private void Apply(Color color, float fraction) =>
+        Image.Color = color.WithAlpha(StartEndAlphaValue.Lerp(Curve.Evaluate(fraction)));
 }

@@ -27,7 +27,8 @@ public class LightColorTweenEffect : TweenEffectBase
 
     public Color EndColor { get => _endColor; set => _endColor = value; }
 
-    protected override void Begin() => _cachedLight = _useLightID ? LightIDController.Instance?.GetLightID(_lightID)?.Light : _light;
+    protected override void Begin() =>
+        _cachedLight = _useLightID ? LightIDController.Instance?.GetLightID(_lightID)?.Light : _light;
 
     protected override void Apply(float factor, float fraction) =>
         _cachedLight.OrNull()?.Color = _useGradient ? _gradient.Evaluate(factor) : Color.Mix(_startColor, _endColor, factor);
