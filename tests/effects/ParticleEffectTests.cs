@@ -60,6 +60,20 @@ public sealed class ParticleEffectTests : IDisposable
     }
 
     [Fact]
+    public void AnAreaCutsTheFieldOfTheBodyThatEntersIt()
+    {
+        var field = Field(new(0.5f, 0, 0), new(2, 0, 0));
+        var cutter = new ParticleSystemPeriodicProximityKillController { PS = field, MyTransform = field.Owner.Transform };
+        var bomb = Node("Bomb").At(10, 0, 0).With(new SphereCollider { IsTrigger = true });
+        Scene.Add(bomb.With(new ParticleSystemKillWorldSpaceCircleController()));
+        Scene.Add(Node("Mower").At(10, 3, 0).With(new Body(), new SphereCollider(), Node("Blade").With(cutter).Inactive()));
+        _game.RunFor(0.2f);
+        Assert.Equal(2, Living(field).Count);
+        _game.RunFor(1f);
+        Near.Equal(2f, Assert.Single(Living(field)).Position.X);
+    }
+
+    [Fact]
     public void BladesWithinReachTurnTowardsTheTarget()
     {
         var field = Field(new(-1, 0, 0), new(-5, 0, 0));
