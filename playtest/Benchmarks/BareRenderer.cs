@@ -16,17 +16,20 @@ internal sealed unsafe class BareRenderer : IDisposable
         #version 330 core
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
-        layout(location = 2) in vec3 place;
+        layout(location = 2) in mat4 pose;
+        layout(location = 6) in vec4 instanceColor;
         uniform mat4 toClip;
         uniform mat4 toShadow;
         out vec3 worldPosition;
         out vec3 worldNormal;
         out vec3 shadowPlace;
+        out vec4 tint;
         void main()
         {
-            worldPosition = position + place;
-            worldNormal = normal;
-            shadowPlace = (toShadow * vec4(worldPosition + normal * 0.08, 1.0)).xyz * 0.5 + 0.5;
+            worldPosition = (pose * vec4(position, 1.0)).xyz;
+            worldNormal = normalize(mat3(pose) * normal);
+            tint = instanceColor;
+            shadowPlace = (toShadow * vec4(worldPosition + worldNormal * 0.08, 1.0)).xyz * 0.5 + 0.5;
             gl_Position = toClip * vec4(worldPosition, 1.0);
         }
         """;
@@ -44,6 +47,7 @@ internal sealed unsafe class BareRenderer : IDisposable
         in vec3 worldPosition;
         in vec3 worldNormal;
         in vec3 shadowPlace;
+        in vec4 tint;
         out vec4 color;
         float open(float x, float y) { return texture(shadowMap, shadowPlace + vec3(x, y, 0.0) * 0.0005); }
         void main()
@@ -52,7 +56,7 @@ internal sealed unsafe class BareRenderer : IDisposable
             vec3 normal = normalize(worldNormal);
             vec3 ambient = mix(vec3(0.55), normal.y > 0.0 ? vec3(0.6, 0.65, 0.8) : vec3(0.45, 0.4, 0.4), abs(normal.y));
             float highlight = pow(max(dot(normal, normalize(normalize(eye - worldPosition) + toSun)), 0.0), 16.0);
-            vec3 lit = ambient + sun * (0.45 * max(dot(normal, toSun), 0.0) + 0.2 * highlight);
+            vec3 lit = tint.rgb * (ambient + sun * 0.45 * max(dot(normal, toSun), 0.0)) + sun * 0.2 * highlight;
             color = vec4(mix(lit, vec3(0.82, 0.93, 1.0), smoothstep(40.0, 200.0, distance(eye, worldPosition))), 1.0);
         }
         """;
@@ -81,17 +85,16 @@ internal sealed unsafe class BareRenderer : IDisposable
         SDL_GL_SetSwapInterval(0);
     }
 
-    public void Add(Mesh mesh, ReadOnlySpan<Vector3> places)
+    public void Add(Mesh mesh, ReadOnlySpan<DrawInstance> instances)
     {
         var vertexArray = _gl.GenVertexArray();
         _gl.BindVertexArray(vertexArray);
         Feed(0, mesh.Positions.Items);
         Feed(1, mesh.Normals.Items);
-        Feed(2, places);
-        _gl.VertexAttribDivisor(2, 1);
+        FeedInstances(2, instances);
         _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _gl.GenBuffer());
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Triangles.Items, BufferUsageARB.StaticDraw);
-        _draws.Add((vertexArray, (uint)mesh.Triangles.Count, (uint)places.Length));
+        _draws.Add((vertexArray, (uint)mesh.Triangles.Count, (uint)instances.Length));
     }
 
     public void DrawFrame()
@@ -125,6 +128,20 @@ internal sealed unsafe class BareRenderer : IDisposable
         _gl.BufferData(BufferTargetARB.ArrayBuffer, values, BufferUsageARB.StaticDraw);
         _gl.EnableVertexAttribArray(location);
         _gl.VertexAttribPointer(location, 3, VertexAttribPointerType.Float, false, 0, null);
+    }
+
+    /// <summary>An instance is five vectors: the rows of its pose, then its colour.</summary>
+    private void FeedInstances(uint firstLocation, ReadOnlySpan<DrawInstance> instances)
+    {
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _gl.GenBuffer());
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StaticDraw);
+        for (var vector = 0; vector < sizeof(DrawInstance) / sizeof(Vector4); vector++)
+        {
+            var (location, offset) = (firstLocation + (uint)vector, (nint)(vector * sizeof(Vector4)));
+            _gl.EnableVertexAttribArray(location);
+            _gl.VertexAttribPointer(location, 4, VertexAttribPointerType.Float, false, (uint)sizeof(DrawInstance), offset);
+            _gl.VertexAttribDivisor(location, 1);
+        }
     }
 
     private uint CreateShadowTarget()

@@ -36,8 +36,8 @@ public sealed class RenderBenchmark : EngineBenchmark
         var view = new DrawList();
         view.Collect(BuildScene());
         using var bare = new BareRenderer(window.Graphics.PictureSize, view);
-        bare.Add(Ball, [.. Places()]);
-        bare.Add(Ground, [default]);
+        bare.Add(Ball, [.. Places().Select(place => new DrawInstance(Matrix4x4.CreateTranslation(place), Color.White))]);
+        bare.Add(Ground, [new DrawInstance(Matrix4x4.Identity, Color.White)]);
         return MedianMs(bare.DrawFrame, Frames);
     }
 
