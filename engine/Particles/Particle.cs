@@ -26,8 +26,8 @@ public struct Particle
     /// <summary>Seconds since it was emitted.</summary>
     public float Age;
 
-    /// <summary>One bit for each trigger slot whose collider the particle is inside.</summary>
-    internal uint InsideTriggers;
+    /// <summary>Whether it was inside any of its system's trigger colliders when last looked at.</summary>
+    internal bool IsInTrigger;
 
     /// <summary>How much of its life has passed, from 0 to 1.</summary>
     public readonly float Life => Age >= StartLifetime ? 1 : Age / StartLifetime;

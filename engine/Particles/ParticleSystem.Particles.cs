@@ -34,6 +34,8 @@ public sealed partial class ParticleSystem
     {
         Reserve(particles.Length);
         particles.CopyTo(_particles);
+        if (particles.Length != Count)
+            ForgetCrossings();
         Count = particles.Length;
         _reach = null;
         RemoveSpent();
@@ -55,6 +57,8 @@ public sealed partial class ParticleSystem
             AdvanceRun(seconds, travel);
         if (_state == RunState.Ending && Count == 0)
             _state = RunState.Stopped;
+        ReportCrossings();
+        ReportHits();
     }
 
     private bool TryEmitOne(in ParticleOverrides overrides)
@@ -99,7 +103,7 @@ public sealed partial class ParticleSystem
         {
             particle.Age += seconds;
             particle.Velocity = particle.Velocity * slowing + fall;
-            particle.Position += particle.Velocity * seconds;
+            Fly(ref particle, seconds);
             particle.Rotation += particle.Spin * (seconds * (SpinOverLife?.Evaluate(particle.Life) ?? 1));
         }
     }
@@ -116,6 +120,8 @@ public sealed partial class ParticleSystem
                 _particles[kept++] = particle;
         }
 
+        if (kept < Count)
+            ForgetCrossings();
         Count = kept;
     }
 }

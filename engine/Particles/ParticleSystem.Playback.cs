@@ -43,7 +43,7 @@ public sealed partial class ParticleSystem
             Clear(withChildren);
     }
 
-    public void Clear(bool withChildren = true) => Apply(withChildren, static system => system.Count = 0);
+    public void Clear(bool withChildren = true) => Apply(withChildren, static system => system.WriteParticles([]));
 
     protected override void WhenEnabled()
     {
@@ -138,9 +138,9 @@ public sealed partial class ParticleSystem
 
             ref var particle = ref _particles[Count - 1];
             particle.Age = lateness * seconds;
-            particle.Position += particle.Velocity * particle.Age;
             if (Space == ParticleSpace.World)
                 particle.Position -= travel * lateness;
+            Fly(ref particle, particle.Age);
         }
     }
 }

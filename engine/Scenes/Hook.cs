@@ -19,4 +19,6 @@ internal enum Hook
     WhenTriggerExited = 1 << 11,
     WhenContactBegan2D = 1 << 12,
     WhenTriggerEntered2D = 1 << 13,
+    WhenParticlesHit = 1 << 14,
+    WhenParticlesCrossedTriggers = 1 << 15,
 }
