@@ -15,7 +15,7 @@ public static class Program
 
         var parsed = root.Parse(arguments);
         if (parsed.Errors.Count > 0)
-            return Report.Failure($"{parsed.Errors[0].Message} Try --help.");
+            return Report.Failure($"{parsed.Errors[0].Message.ReplaceLineEndings("").Replace('\t', ' ')} (try --help)");
         try
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -8,7 +8,7 @@ namespace Vantorel.Playtest;
 /// </summary>
 public abstract class EngineBenchmark
 {
-    private const int Rounds = 3;
+    private const int Rounds = 5;
 
     /// <summary>Long enough for the runtime to replace its first, quick compilation with optimised code.</summary>
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(0.4);

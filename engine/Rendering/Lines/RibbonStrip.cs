@@ -16,6 +16,7 @@ internal sealed class RibbonStrip
     private readonly List<PackedColor> _colors = [];
     private readonly List<int> _triangles = [];
     private Vector3 _lastSide;
+    private int _lastPair;
 
     /// <summary>
     /// The ribbon where it passes a point. <paramref name="Facing"/> is the direction from which it shows in full.
@@ -46,7 +47,8 @@ internal sealed class RibbonStrip
         AddVertex(section, offset, v: 1);
         AddVertex(section, -offset, v: 0);
         if (isJoined)
-            _triangles.AddRange([first - 2, first, first - 1, first - 1, first, first + 1]);
+            _triangles.AddRange([_lastPair, first, _lastPair + 1, _lastPair + 1, first, first + 1]);
+        _lastPair = first;
     }
 
     /// <summary>Adds a half disc that bulges from a section in a direction.</summary>

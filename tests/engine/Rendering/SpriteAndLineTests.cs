@@ -57,6 +57,14 @@ public sealed class SpriteAndLineTests : IDisposable
     }
 
     [Fact]
+    public void RoundEndsAddAHalfDiscEachAndLeaveTheLineWhole()
+    {
+        Scene.Create("Line", new LineRenderer { Points = { default, Vector3.Right * 4 }, Width = 2, HasRoundEnds = true });
+
+        Near.Equal(8 + 3, AreaFacingCamera(Drawn()), 0.01f);
+    }
+
+    [Fact]
     public void ATrailLeavesAGapWhileItIsOffAndThenShrinksAway()
     {
         var trail = Scene.Create("Trail").Add(new TrailRenderer { Width = 1, Lifetime = 1 });
