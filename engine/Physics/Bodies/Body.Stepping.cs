@@ -6,6 +6,9 @@ public partial class Body
     /// <summary>The look ahead uses a ball this much smaller than the body, which does not graze what the body rests on.</summary>
     private const float ProbeShare = 0.8f;
 
+    /// <summary>Units a second. An absurd force would otherwise make a body's bounds too large for the solver.</summary>
+    private const float TopSpeed = 10_000f;
+
     [Transient] private bool _isLively;
 
     internal void CountAsLively()
@@ -24,9 +27,10 @@ public partial class Body
         }
         else
         {
+            _acceleration = _acceleration.ClampLength(TopSpeed / seconds);
             _twist += _torque * seconds;
             ApplyTwist();
-            _linear *= FreeToSlide;
+            _linear = (_linear * FreeToSlide).ClampLength(TopSpeed);
             _angular = ((_angular + _angularAcceleration * seconds) * FreeToTurn).ClampLength(MaxSpin);
             LookAhead(seconds);
         }
