@@ -100,7 +100,9 @@ public sealed class PhysicsWorld : IDisposable
         }
     }
 
-    /// <summary>Whatever is still in the world takes no further part in physics. The scene's own world cannot be given up.</summary>
+    /// <summary>
+    /// Whatever is still in the world takes no further part in physics. The scene's own world cannot be given up.
+    /// </summary>
     public void Dispose()
     {
         if (!IsValid || Physics.IsSceneWorld(this))

@@ -12,7 +12,8 @@ public partial class Body
     [Transient] private Vector3 _angularAcceleration;
     [Transient] private Vector3 _torque;
 
-    // Angular impulse waits until the spin is needed, because the colliders that decide the inertia may be enabled after the push.
+    // Angular impulse waits until the spin is needed, because the colliders that decide the inertia may be enabled after the
+    // push.
     [Transient] private Vector3 _twist;
 
     public void AddForce(Vector3 force, ForceKind kind = ForceKind.Force)

@@ -3,7 +3,9 @@ namespace Vantorel.Engine;
 // What a body that is awake does before, during and after a step. Between steps its own fields, not the solver's, are the truth.
 public partial class Body
 {
-    /// <summary>The look ahead uses a ball this much smaller than the body, which does not graze what the body rests on.</summary>
+    /// <summary>
+    /// The look ahead uses a ball this much smaller than the body, which does not graze what the body rests on.
+    /// </summary>
     private const float ProbeShare = 0.8f;
 
     /// <summary>Units a second. An absurd force would otherwise make a body's bounds too large for the solver.</summary>
@@ -54,6 +56,10 @@ public partial class Body
     {
         ref var data = ref _solver!.Data;
         _acceleration = _angularAcceleration = _torque = Vector3.Zero;
+        var isSound = Vector3.Add(data.Position, data.Velocity + data.AngularVelocity).IsFinite()
+            && ((Quaternion)data.Orientation).IsFinite();
+        if (!Accepts(isSound, "motion"))
+            Recover();
         if (!IsKinematic)
         {
             (_formerPosition, _formerRotation) = (_position, _rotation);
@@ -78,6 +84,15 @@ public partial class Body
             NoteSolidsMoved();
         _isTravelling = false;
         return _isLively = data.IsActive;
+    }
+
+    /// <summary>Joints that cannot be met, or absurd sizes, can overflow the solver. The body then stops where it was.</summary>
+    private void Recover()
+    {
+        _solver!.Data.Velocity = _solver.Data.AngularVelocity = Vector3.Zero;
+        PlaceSolver();
+        foreach (var joint in Joints)
+            joint.MarkStale();
     }
 
     private void NoteSolidsMoved()

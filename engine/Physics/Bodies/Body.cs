@@ -27,7 +27,11 @@ public partial class Body : PhysicsMember
     public float Drag { get; set => field = Accepts(float.IsFinite(value), "drag") ? MathF.Max(value, 0f) : field; }
 
     /// <summary>How fast the spin dies away, per second.</summary>
-    public float AngularDrag { get; set => field = Accepts(float.IsFinite(value), "drag") ? MathF.Max(value, 0f) : field; } = 0.05f;
+    public float AngularDrag
+    {
+        get;
+        set => field = Accepts(float.IsFinite(value), "drag") ? MathF.Max(value, 0f) : field;
+    } = 0.05f;
 
     /// <summary>The highest angular speed, in radians a second.</summary>
     public float MaxSpin { get; set => field = value > 0f ? value : 0f; } = 100f;
@@ -72,7 +76,9 @@ public partial class Body : PhysicsMember
         }
     }
 
-    /// <summary>Shows the body between its last two steps, so that it moves smoothly at any frame rate, up to a step behind.</summary>
+    /// <summary>
+    /// Shows the body between its last two steps, so that it moves smoothly at any frame rate, up to a step behind.
+    /// </summary>
     public bool Interpolates { get; set; }
 
     public ContactDetection Detection { get; set; }

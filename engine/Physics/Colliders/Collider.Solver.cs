@@ -39,7 +39,8 @@ public abstract partial class Collider
     internal float Volume => SizeAt(_scale) is var size && !IsHollow ? size.X * size.Y * size.Z : 0f;
 
     /// <summary>About the largest ball that fits inside.</summary>
-    internal float InnerRadius => SizeAt(_scale) is var size && !IsHollow ? MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2f : 0f;
+    internal float InnerRadius =>
+        SizeAt(_scale) is var size && !IsHollow ? MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2f : 0f;
 
     internal bool IsInSolver => _host is not null;
 
@@ -51,7 +52,8 @@ public abstract partial class Collider
     /// <summary>True when turning about the middle changes nothing.</summary>
     private protected virtual bool IsRound => false;
 
-    internal bool Hears(Hook hooks) => Owner.Hears(hooks) || (Carrier is { } body && body.Owner != Owner && body.Owner.Hears(hooks));
+    internal bool Hears(Hook hooks) =>
+        Owner.Hears(hooks) || (Carrier is { } body && body.Owner != Owner && body.Owner.Hears(hooks));
 
     internal override void WhenReparented()
     {

@@ -39,9 +39,15 @@ public abstract partial class Collider : PhysicsMember
     }
 
     /// <summary>A pair rubs with the geometric mean of its two values, so that 0 slides on anything.</summary>
-    public float Friction { get; set => field = Accepts(float.IsFinite(value), "friction") ? MathF.Max(value, 0f) : field; } = 0.6f;
+    public float Friction
+    {
+        get;
+        set => field = Accepts(float.IsFinite(value), "friction") ? MathF.Max(value, 0f) : field;
+    } = 0.6f;
 
-    /// <summary>The share of the speed that an impact gives back, from 0 to 1. A pair bounces with the larger of its two.</summary>
+    /// <summary>
+    /// The share of the speed that an impact gives back, from 0 to 1. A pair bounces with the larger of its two.
+    /// </summary>
     public float Bounciness { get; set => field = value > 0f ? MathF.Min(value, 1f) : 0f; }
 
     /// <summary>The body that this collider belongs to, if any.</summary>
@@ -76,7 +82,9 @@ public abstract partial class Collider : PhysicsMember
 
     private Quaternion WorldTurn => Owner.Transform.Rotation * Tilt;
 
-    /// <summary>The point of the collider nearest to a world point, which is that point if it is inside. Works when disabled.</summary>
+    /// <summary>
+    /// The point of the collider nearest to a world point, which is that point if it is inside. Works when disabled.
+    /// </summary>
     public Vector3 ClosestPoint(Vector3 point)
     {
         if (!Accepts(point.IsFinite(), "point"))
@@ -99,7 +107,9 @@ public abstract partial class Collider : PhysicsMember
         MarkShapeStale();
     }
 
-    /// <summary>Tells whether a measure can be used. One of nothing can: the collider is then as thin as a collider gets.</summary>
+    /// <summary>
+    /// Tells whether a measure can be used. One of nothing can: the collider is then as thin as a collider gets.
+    /// </summary>
     private protected bool AcceptsSize(Vector3 size)
     {
         if (!Accepts(size.IsFinite(), "size"))

@@ -24,7 +24,8 @@ internal readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C)
             return A * weights.X + B * weights.Y + C * weights.Z;
         return Nearer(Nearer(OnEdge(A, B), OnEdge(B, C)), OnEdge(C, A));
 
-        Vector3 OnEdge(Vector3 from, Vector3 to) => Vector3.Mix(from, to, Vector3.Dot(point - from, to - from) / (to - from).LengthSquared());
+        Vector3 OnEdge(Vector3 from, Vector3 to) =>
+            Vector3.Mix(from, to, Vector3.Dot(point - from, to - from) / (to - from).LengthSquared());
 
         Vector3 Nearer(Vector3 x, Vector3 y) => Vector3.DistanceSquared(x, point) <= Vector3.DistanceSquared(y, point) ? x : y;
     }

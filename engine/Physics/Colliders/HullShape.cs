@@ -40,7 +40,9 @@ internal sealed class HullShape(Vector3[] points) : RigidBodyShape
     public Vector3 ClosestPoint(Vector3 point)
     {
         var probe = SupportPrimitives.CreatePoint();
-        return NarrowPhase.Distance(this, probe, JQuaternion.Identity, point, out var onHull, out _, out _, out _) ? onHull : point;
+        return NarrowPhase.Distance(this, probe, JQuaternion.Identity, point, out var onHull, out _, out _, out _)
+            ? onHull
+            : point;
     }
 
     public override void SupportMap(in JVector direction, out JVector result) =>

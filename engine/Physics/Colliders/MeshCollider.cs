@@ -4,7 +4,8 @@ using Jitter2.LinearMath;
 namespace Vantorel.Engine;
 
 /// <summary>
-/// A mesh's triangles, solid from the front only, or its convex hull. A trigger and a collider on a dynamic body are always hulls.
+/// A mesh's triangles, solid from the front only, or its convex hull. A trigger and a collider on a dynamic body are always
+/// hulls.
 /// </summary>
 public sealed class MeshCollider : Collider
 {
@@ -70,7 +71,9 @@ public sealed class MeshCollider : Collider
     private protected override Vector3 ClosestTo(Vector3 point, Vector3 scale)
     {
         var matrix = Placement(scale, Quaternion.Identity, Vector3.Zero);
-        return IsHollow ? Outline?.Nearest(point, matrix).Point ?? default : new HullShape(Outline!.Hull).Place(matrix).ClosestPoint(point);
+        if (IsHollow)
+            return Outline?.Nearest(point, matrix).Point ?? default;
+        return new HullShape(Outline!.Hull).Place(matrix).ClosestPoint(point);
     }
 
     private protected override void Build(Vector3 scale, Quaternion turn, Vector3 offset, List<RigidBodyShape> shapes)
@@ -98,7 +101,9 @@ public sealed class MeshCollider : Collider
     private Matrix4x4 Placement(Vector3 scale, Quaternion turn, Vector3 offset) =>
         Matrix4x4.CreateTranslation(-Middle) * Matrix4x4.FromPose(offset, turn, scale);
 
-    /// <summary>The placement goes into the vertices, because the solver smooths over inner edges only for bare triangles.</summary>
+    /// <summary>
+    /// The placement goes into the vertices, because the solver smooths over inner edges only for bare triangles.
+    /// </summary>
     private void AddTriangles(MeshOutline outline, Matrix4x4 placement, List<RigidBodyShape> shapes)
     {
         var points = Array.ConvertAll(outline.Points, point => (JVector)Vector3.Transform(point, placement));

@@ -72,7 +72,8 @@ internal sealed class MeshOutline
     private Facet TriangleOf(int face, in Matrix4x4 matrix)
     {
         var (a, b, c) = Faces[face];
-        return new(Vector3.Transform(Points[a], matrix), Vector3.Transform(Points[b], matrix), Vector3.Transform(Points[c], matrix));
+        return new Facet(
+            Vector3.Transform(Points[a], matrix), Vector3.Transform(Points[b], matrix), Vector3.Transform(Points[c], matrix));
     }
 
     private Vector3[] FindHull()

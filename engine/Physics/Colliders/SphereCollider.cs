@@ -21,7 +21,8 @@ public sealed class SphereCollider : PrimitiveCollider
 
     private protected override bool IsRound => true;
 
-    private protected override Vector3 SizeAt(Vector3 scale) => new(MathF.Max(Vector3.Abs(scale * Radius).LargestPart * 2f, LeastSize));
+    private protected override Vector3 SizeAt(Vector3 scale) =>
+        new(MathF.Max(Vector3.Abs(scale * Radius).LargestPart * 2f, LeastSize));
 
     private protected override Vector3 ClosestTo(Vector3 point, Vector3 scale) => point.ClampLength(SizeAt(scale).X / 2f);
 

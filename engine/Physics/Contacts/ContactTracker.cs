@@ -3,7 +3,9 @@ using Jitter2.Dynamics;
 
 namespace Vantorel.Engine;
 
-/// <summary>Merges the solver's contacts between shapes into contacts between colliders, for the pairs that somebody hears.</summary>
+/// <summary>
+/// Merges the solver's contacts between shapes into contacts between colliders, for the pairs that somebody hears.
+/// </summary>
 internal sealed class ContactTracker(PhysicsWorld world, Notices notices)
 {
     private const Hook Hooks = Hook.WhenContactBegan | Hook.WhileInContact | Hook.WhenContactEnded | Hook.WhenContactBegan2D;
@@ -45,7 +47,9 @@ internal sealed class ContactTracker(PhysicsWorld world, Notices notices)
         return lasts;
     }
 
-    /// <summary>The solver holds on to contacts that it no longer reports: those of sleepers, and those with a hair's gap.</summary>
+    /// <summary>
+    /// The solver holds on to contacts that it no longer reports: those of sleepers, and those with a hair's gap.
+    /// </summary>
     private bool IsResting(in Pair pair) =>
         PairFilter.MayPush(pair.A, pair.B)
         && ((pair.A.Carrier is null or { IsAsleep: true } && pair.B.Carrier is null or { IsAsleep: true })

@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>A step's contact and trigger reports. All are gathered before any is delivered, so handlers may change anything.</summary>
+/// <summary>
+/// A step's contact and trigger reports. All are gathered before any is delivered, so handlers may change anything.
+/// </summary>
 internal sealed class Notices
 {
     private readonly List<(Hook Hook, Contact Contact, Body? OwnBody)> _pending = [];
@@ -28,6 +30,6 @@ internal sealed class Notices
     private static void Tell(SceneObject listener, Hook hook, Contact contact)
     {
         if (listener.IsActiveInScene)
-            listener.Raise(hook, static (component, notice) => component.RunContactHook(notice.hook, notice.contact), (hook, contact));
+            listener.Raise(hook, static (each, news) => each.RunContactHook(news.hook, news.contact), (hook, contact));
     }
 }

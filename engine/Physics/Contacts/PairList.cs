@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vantorel.Engine;
 
-/// <summary>Pairs by their colliders, visited in an order that depends only on the order in which those joined the world.</summary>
+/// <summary>
+/// Pairs by their colliders, visited in an order that depends only on the order in which those joined the world.
+/// </summary>
 internal sealed class PairList
 {
     private readonly Dictionary<(long, long), Pair> _byKey = [];

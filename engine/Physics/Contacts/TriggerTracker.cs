@@ -45,7 +45,8 @@ internal sealed class TriggerTracker(PhysicsWorld world, Notices notices)
 
     private static bool Overlap(RigidBodyShape a, RigidBodyShape b) =>
         !JBoundingBox.Disjoint(a.WorldBoundingBox, b.WorldBoundingBox)
-        && NarrowPhase.Overlap(a, b, a.RigidBody.Orientation, b.RigidBody.Orientation, a.RigidBody.Position, b.RigidBody.Position);
+        && NarrowPhase.Overlap(
+            a, b, a.RigidBody.Orientation, b.RigidBody.Orientation, a.RigidBody.Position, b.RigidBody.Position);
 
     /// <summary>Whether the first shape, clear of the second at both ends of this move, went through it.</summary>
     private static bool Crossed(RigidBodyShape a, RigidBodyShape b, Vector3 move) =>

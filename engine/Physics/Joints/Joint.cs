@@ -25,7 +25,11 @@ public abstract class Joint : PhysicsMember
     public Vector3 Anchor { get; set => field = Accepts(value.IsFinite(), "pivot") ? value : field; }
 
     /// <summary>What a hinge turns about, or the length of a limb, in the object's own axes.</summary>
-    public Vector3 Axis { get; set => field = Accepts(value.IsFinite(), "direction") && !value.IsNearZero ? value : field; } = Vector3.Up;
+    public Vector3 Axis
+    {
+        get;
+        set => field = Accepts(value.IsFinite(), "direction") && !value.IsNearZero ? value : field;
+    } = Vector3.Up;
 
     /// <summary>
     /// Makes the present pose the one that limits count from. That happens by itself on loading; call it when authoring a figure
@@ -35,7 +39,9 @@ public abstract class Joint : PhysicsMember
     {
         var frame = ConnectedBody.OrNull()?.Owner.Transform ?? Owner.Transform.Parent;
         var (pivot, rotation) = (Owner.Transform.PointToWorld(Anchor), Owner.Transform.Rotation);
-        _rest = new RestPose(frame, frame?.PointToLocal(pivot) ?? pivot, (frame?.Rotation ?? Quaternion.Identity).Inverted * rotation);
+        _rest = frame is null
+            ? new RestPose(null, pivot, rotation)
+            : new RestPose(frame, frame.PointToLocal(pivot), frame.Rotation.Inverted * rotation);
         MarkStale();
     }
 

@@ -7,11 +7,13 @@ public static partial class Physics
     private const float Endless = float.PositiveInfinity;
 
     /// <summary>The nearest hit. A collider that contains the start is skipped, and so is the back of a mesh.</summary>
-    public static bool CastRay(Ray ray, out RayHit hit, float maxDistance = Endless, LayerMask? mask = null, bool hitTriggers = true) =>
+    public static bool CastRay(
+        Ray ray, out RayHit hit, float maxDistance = Endless, LayerMask? mask = null, bool hitTriggers = true) =>
         World.Space.Cast(new Probe(ray, 0f, maxDistance, mask ?? LayerMask.RayDefault, hitTriggers), out hit);
 
     public static bool CastRay(
-        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = Endless, LayerMask? mask = null, bool hitTriggers = true) =>
+        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = Endless, LayerMask? mask = null,
+        bool hitTriggers = true) =>
         CastRay(new Ray(origin, direction), out hit, maxDistance, mask, hitTriggers);
 
     /// <summary>All hits, nearest first.</summary>
@@ -24,7 +26,8 @@ public static partial class Physics
     public static bool CastSphere(
         Vector3 origin, float radius, Vector3 direction, out RayHit hit, float maxDistance = Endless, LayerMask? mask = null,
         bool hitTriggers = true) =>
-        World.Space.Cast(new Probe(new Ray(origin, direction), radius, maxDistance, mask ?? LayerMask.RayDefault, hitTriggers), out hit);
+        World.Space.Cast(
+            new Probe(new Ray(origin, direction), radius, maxDistance, mask ?? LayerMask.RayDefault, hitTriggers), out hit);
 
     /// <summary>All that a moving sphere touches, nearest first.</summary>
     /// <param name="includeStart">Also reports, at distance 0, what the sphere overlaps at the start.</param>
@@ -37,7 +40,8 @@ public static partial class Physics
         return hits.Count;
     }
 
-    public static int OverlapSphere(Vector3 centre, float radius, List<Collider> found, LayerMask? mask = null, bool hitTriggers = true)
+    public static int OverlapSphere(
+        Vector3 centre, float radius, List<Collider> found, LayerMask? mask = null, bool hitTriggers = true)
     {
         World.Space.OverlapSphere(centre, radius, mask ?? LayerMask.All, hitTriggers, found);
         return found.Count;

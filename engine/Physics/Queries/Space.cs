@@ -51,7 +51,8 @@ internal sealed class Space
     public float? FindObstacle(Collider traveller, Ray path, float radius, float reach, bool onlyMeshes)
     {
         _nearest = null;
-        Search(new Probe(path, radius, reach, LayerMask.All, HitsTriggers: false) { Traveller = traveller, HitsOnlyMeshes = onlyMeshes }, null);
+        var probe = new Probe(path, radius, reach, LayerMask.All, HitsTriggers: false);
+        Search(probe with { Traveller = traveller, HitsOnlyMeshes = onlyMeshes }, null);
         return _nearest?.Distance;
     }
 
@@ -65,7 +66,8 @@ internal sealed class Space
         Overlap(SupportPrimitives.CreateSphere(radius), bounds, Quaternion.Identity, mask, hitTriggers, found);
     }
 
-    public void OverlapBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask mask, bool hitTriggers, List<Collider> found)
+    public void OverlapBox(
+        Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask mask, bool hitTriggers, List<Collider> found)
     {
         found.Clear();
         if (!Begin(centre.IsFinite() && halfSize.IsFinite() && rotation.IsFinite()))
@@ -115,7 +117,8 @@ internal sealed class Space
         if (_probe.Radius > 0f)
         {
             tree.SweepCastSphere(
-                _probe.Radius, ray.Origin, ray.Direction, reach, _sphereConsiders, _sphereHits, out _, out _, out _, out _, out _);
+                _probe.Radius, ray.Origin, ray.Direction, reach, _sphereConsiders, _sphereHits,
+                out _, out _, out _, out _, out _);
         }
         else
         {
@@ -141,7 +144,8 @@ internal sealed class Space
             return false;
         if (distance <= 0f)
             (point, normal) = (collider.ClosestPoint(_probe.Ray.Origin), -_probe.Ray.Direction);
-        var hit = new RayHit(collider, point, normal.Normalized, distance) { Face = (collider as MeshCollider)?.FaceOf(shape) ?? -1 };
+        var face = (collider as MeshCollider)?.FaceOf(shape) ?? -1;
+        var hit = new RayHit(collider, point, normal.Normalized, distance) { Face = face };
         if (_all is not null)
         {
             KeepNearestOfCollider(_all, hit);
@@ -173,7 +177,8 @@ internal sealed class Space
         hits.Add(hit);
     }
 
-    private void Overlap<T>(in T volume, Bounds bounds, Quaternion rotation, LayerMask mask, bool hitTriggers, List<Collider> found)
+    private void Overlap<T>(
+        in T volume, Bounds bounds, Quaternion rotation, LayerMask mask, bool hitTriggers, List<Collider> found)
         where T : ISupportMappable
     {
         var box = new JBoundingBox(bounds.Min, bounds.Max);

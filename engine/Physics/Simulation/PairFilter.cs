@@ -38,7 +38,8 @@ internal sealed class PairFilter(PhysicsWorld world, ContactTracker contacts) : 
         MayPush(world.ColliderOf((Shape)proxyA), world.ColliderOf((Shape)proxyB));
 
     public bool Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal,
+        ref float penetration)
     {
         if (!_innerEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration))
             return false;
@@ -55,7 +56,9 @@ internal sealed class PairFilter(PhysicsWorld world, ContactTracker contacts) : 
         return true;
     }
 
-    /// <summary>A contact at a triangle's edge, off the line from a ball's centre along the normal, makes the rolling ball hop.</summary>
+    /// <summary>
+    /// A contact at a triangle's edge, off the line from a ball's centre along the normal, makes the rolling ball hop.
+    /// </summary>
     private static void PutUnderCentre(SphereShape ball, JVector towardsBall, ref JVector onTriangle, ref JVector onBall)
     {
         onBall = ball.RigidBody.Position - towardsBall * ball.Radius;

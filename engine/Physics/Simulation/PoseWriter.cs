@@ -31,7 +31,9 @@ internal sealed class PoseWriter
         _queue.Add(body);
     }
 
-    /// <summary>A transform reports its next move only once it has been read, so one that ignored a move is read for that.</summary>
+    /// <summary>
+    /// A transform reports its next move only once it has been read, so one that ignored a move is read for that.
+    /// </summary>
     public void ReadLater(Transform transform) => _unread.Add(transform);
 
     public void Interpolate(float blend)

@@ -65,7 +65,9 @@ public sealed class BodyTests : PhysicsScene
     [InlineData(true)]
     public void A_fast_ball_never_passes_a_pane_and_still_bounces(bool isMesh)
     {
-        Collider pane = isMesh ? new MeshCollider { Mesh = Shapes.Box(50, 5, 0.1f) } : new BoxCollider { Size = new(50, 5, 0.1f) };
+        Collider pane = isMesh
+            ? new MeshCollider { Mesh = Shapes.Box(50, 5, 0.1f) }
+            : new BoxCollider { Size = new(50, 5, 0.1f) };
         Scene.Add(Node("pane").With(pane));
         var balls = Enumerable.Range(0, 20).Select(i => Thing(
             new Vector3(i - 10, 0, -3 - i * 0.05f),
@@ -160,6 +162,20 @@ public sealed class BodyTests : PhysicsScene
         Assert.True(drum.Position.X > 1.5f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sleeper_falls_when_its_support_is_moved_away(bool hasBody)
+    {
+        var support = hasBody ? Crate(Vector3.Zero, Kinematic()).Owner : Wall(Vector3.Zero, Vector3.One).Owner;
+        var crate = Crate(Vector3.Up);
+        Steps(80);
+        Assert.True(crate.IsAsleep);
+        support.Transform.Position = Vector3.Right * 20;
+        Steps(50);
+        Assert.True(crate.Position.Y < -3);
+    }
+
     [Fact]
     public void Changing_the_step_gives_no_kick()
     {
@@ -243,7 +259,8 @@ public sealed class BodyTests : PhysicsScene
         List<Vector3> Pile()
         {
             Floor();
-            var crates = Enumerable.Range(0, 40).Select(i => Crate(new Vector3(i % 3 * 0.4f, 1 + i * 1.1f, i % 5 * 0.3f))).ToList();
+            var crates = Enumerable.Range(0, 40)
+                .Select(i => Crate(new Vector3(i % 3 * 0.4f, 1 + i * 1.1f, i % 5 * 0.3f))).ToList();
             Game.RunFor(4);
             return [.. crates.Select(crate => crate.Position)];
         }

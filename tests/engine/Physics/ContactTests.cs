@@ -102,7 +102,8 @@ public sealed class ContactTests : PhysicsScene
     [Fact]
     public void The_pairs_of_a_step_are_delivered_even_if_a_handler_disables_a_collider()
     {
-        var zones = Enumerable.Range(0, 2).Select(_ => Wall(Vector3.Zero, Vector3.One, isTrigger: true).Owner.Add(new Listener())).ToList();
+        var zones = Enumerable.Range(0, 2)
+            .Select(_ => Wall(Vector3.Zero, Vector3.One, isTrigger: true).Owner.Add(new Listener())).ToList();
         zones[0].Reaction = other => other.Enabled = false;
         var own = Crate(Vector3.Zero, Kinematic()).Owner.Add(new Listener());
         Steps(3);

@@ -36,10 +36,14 @@ public sealed class JointTests : PhysicsScene
         Steps(700, () =>
         {
             foreach (var (upper, lower) in limbs.Zip(limbs.Skip(1)))
-                Near.Equal(upper.Owner.Transform.PointToWorld(Vector3.Down / 2), lower.Owner.Transform.PointToWorld(Vector3.Up / 2), 0.2f);
+                Near.Equal(End(upper, Vector3.Down), End(lower, Vector3.Up), 0.2f);
         });
         Assert.All(limbs, limb => Assert.True(limb.IsAsleep));
-        Assert.All(limbs.Skip(1), limb => Assert.InRange(Vector3.Angle(limb.Owner.Transform.LocalRotation * Vector3.Up, Vector3.Up), 0, 33));
+        Assert.All(limbs.Skip(1), limb => Assert.InRange(Swing(limb), 0, 33));
+
+        static Vector3 End(Body limb, Vector3 side) => limb.Owner.Transform.PointToWorld(side / 2);
+
+        static float Swing(Body limb) => Vector3.Angle(limb.Owner.Transform.LocalRotation * Vector3.Up, Vector3.Up);
 
         static SceneObject Limb(Body? above) => Node("limb").With(
             new Body { Mass = 5, AngularDrag = 5 },

@@ -32,7 +32,9 @@ public sealed class QueryTests : PhysicsScene
     public void Queries_see_a_parents_move_and_a_simulated_one_at_once()
     {
         var root = Scene.Add(Node("root").With(
-            Node("body").At(1, 0, 0).With(Floating().As(out var body), Node("part").At(1, 0, 0).With(new BoxCollider().As(out var box)))));
+            Node("body").At(1, 0, 0).With(
+                Floating().As(out var body),
+                Node("part").At(1, 0, 0).With(new BoxCollider().As(out var box)))));
         body.Velocity = Vector3.Up * 50;
         Steps(5);
         Assert.True(Physics.CastRay(Vector3.Up * 5, Vector3.Right, out var hit));
@@ -44,7 +46,8 @@ public sealed class QueryTests : PhysicsScene
         var found = new List<Collider>();
         Assert.Equal(1, Physics.OverlapSphere(new Vector3(0, 10, -7.4f), 0.5f, found));
         Assert.Equal(0, Physics.OverlapSphere(new Vector3(0, 10, -7.6f), 0.5f, found));
-        Assert.Equal(1, Physics.OverlapBox(new Vector3(0, 10, -9), new Vector3(2.1f, 0.1f, 0.1f), found, Quaternion.FromEuler(0, 90, 0)));
+        var rod = new Vector3(2.1f, 0.1f, 0.1f);
+        Assert.Equal(1, Physics.OverlapBox(new Vector3(0, 10, -9), rod, found, Quaternion.FromEuler(0, 90, 0)));
     }
 
     [Theory]
