@@ -97,6 +97,7 @@ public sealed class GameLoop : IDisposable
     private static void Animate()
     {
         Tween.AdvanceAll();
+        AnimationSystem.Update();
     }
 
     /// <summary>Particles, visibility, drawing and sound.</summary>
