@@ -149,9 +149,9 @@ public static partial class Authoring
     /// <summary>
     /// Names the first component of a kind on or below an object, its rectangle included, for a later reference.
     /// </summary>
-    public static SceneObject Holding<T>(this SceneObject owner, out T component) where T : class
+    public static SceneObject Holding<T>(this SceneObject owner, out T component) where T : class?
     {
-        component = owner.GetInChildren<T>(includeInactive: true)
+        component = (T?)(object?)owner.GetAllInChildren<Component>(includeInactive: true).Find(candidate => candidate is T)
             ?? throw new InvalidOperationException($"\"{owner.Name}\" holds no {typeof(T).Name}.");
         return owner;
     }

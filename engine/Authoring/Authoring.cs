@@ -35,7 +35,7 @@ public static partial class Authoring
     }
 
     /// <summary>Names a piece in the middle of a description, for a later reference or binding.</summary>
-    public static T As<T>(this T piece, out T name) where T : class => name = piece;
+    public static T As<T>(this T piece, out T name) where T : class? => name = piece;
 
     /// <summary>Sets the position relative to the parent.</summary>
     public static SceneObject At(this SceneObject owner, Vector3 position)
