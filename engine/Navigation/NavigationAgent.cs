@@ -19,6 +19,7 @@ public sealed class NavigationAgent : Component
     private const float CrowdRadii = 4f;
 
     private const float ArrivalTolerance = 0.01f;
+    private const float Nudge = 0.015f;
 
     private readonly Walker _walker = new();
     private AgentType _agentType = AgentType.Walker;
@@ -224,7 +225,8 @@ public sealed class NavigationAgent : Component
     {
         if (!_walker.TryStep(step))
         {
-            _walker.Slide(step);
+            // A leg that grazes an edge can be lost to rounding; a nudge along both axes gets past it.
+            _walker.Slide(step + new Vector3(MathF.Sign(step.X), 0f, MathF.Sign(step.Z)) * Nudge);
             ReplanWhenDue();
         }
     }
