@@ -1,0 +1,60 @@
+using static Vantorel.Kit.Widgets;
+
+namespace Vantorel.Kit;
+
+/// <summary>The won or the lost screen: a heading, the details that the game asked for, and the button that leads on.</summary>
+public sealed class EndScreen
+{
+    private readonly Entrance _entrance = new() { DelaySeconds = 1 };
+    private readonly SceneObject _details = Column(spacing: 44).Pinned(Alignment.Center, y: 60);
+    private readonly SceneObject _continue;
+    private readonly SceneObject _emblem;
+
+    private EndScreen(string name, string headingKey, Color color, SceneObject emblem, SceneObject continueButton)
+    {
+        (_emblem, _continue) = (emblem, continueButton);
+        Canvas = ScreenCanvas(name, CanvasOrder.Screens).With(
+            Shade(0.2f),
+            _entrance,
+            Area("Sheet").Holding(out _entrance.Popped).With(
+                _details.With(emblem),
+                Panel(color, 56).Sized(920, 210).Pinned(Alignment.Top, y: -250).Shadowed(color.Shaded(0.7f), drop: 14)
+                    .With(Phrase(headingKey, 104).Filling(30).Shadowed(color.Shaded(0.7f), drop: 7)),
+                Buttons.With(continueButton)));
+    }
+
+    public SceneObject Canvas { get; }
+
+    /// <summary>The column of buttons, which grows upwards from the bottom of the screen.</summary>
+    public SceneObject Buttons { get; } = Column(spacing: 40).Pinned(Alignment.Bottom, y: 190);
+
+    public UiButton ContinueButton => _continue.Require<UiButton>();
+
+    /// <summary>Real seconds from the end of the level to the screen, in which the game shows its own ending.</summary>
+    public float DelaySeconds { get => _entrance.DelaySeconds; set => _entrance.DelaySeconds = value; }
+
+    /// <summary>Adds a sized element to the middle of the screen. A tall one takes the emblem's place.</summary>
+    public void AddDetail(SceneObject detail, bool isTall = false)
+    {
+        _details.With(detail);
+        if (isTall)
+            _emblem.SetActive(false);
+    }
+
+    internal static EndScreen Won() => new("Won screen", "won", Palette.Orange,
+        Element("Emblem", 460, 460).With(Sunburst(1000), Icon(Icons.Trophy, 420)),
+        BigButton(ButtonNames.Continue, "next", Palette.Green, Icons.Next).Pulsing());
+
+    internal static EndScreen Lost() => new("Lost screen", "lost", Palette.Red,
+        Element("Emblem", 460, 460),
+        BigButton(ButtonNames.Continue, "retry", Palette.Blue, Icons.Retry).Pulsing());
+
+    /// <summary>Lays a nested canvas over this screen, with which it comes in.</summary>
+    internal void Cover(SceneObject canvas) => Canvas.With(canvas);
+
+    internal SceneObject Finish(State afterEnd)
+    {
+        ContinueButton.OnClick.Bind(afterEnd.ChangeToThisState);
+        return Canvas;
+    }
+}
