@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>A scratch list that makes no garbage: <c>using var scratch = BorrowedList&lt;T&gt;.Take();</c>. Loans can nest.</summary>
+/// <summary>
+/// A scratch list that makes no garbage: <c>using var scratch = BorrowedList&lt;T&gt;.Take();</c>. Loans can nest.
+/// </summary>
 public readonly struct BorrowedList<T> : IDisposable
 {
     private static readonly Stack<List<T>> Spare = new();

@@ -14,7 +14,9 @@ public enum GizmoKind
 /// <param name="Extent">From a line's start to its end, or a solid's full size.</param>
 public readonly record struct Gizmo(GizmoKind Kind, Vector3 Origin, Vector3 Extent, Color Color);
 
-/// <summary>Authoring aids. Components draw them in their gizmo hooks, and they go to whoever is collecting; a game shows none.</summary>
+/// <summary>
+/// Authoring aids. Components draw them in their gizmo hooks, and they go to whoever is collecting; a game shows none.
+/// </summary>
 public static class Gizmos
 {
     private static List<Gizmo>? _sink;
@@ -32,7 +34,9 @@ public static class Gizmos
 
     public static void WireBox(Vector3 centre, Vector3 size) => Draw(GizmoKind.WireBox, centre, size);
 
-    /// <summary>Runs the gizmo hooks of the scene, those for a selection on the given tree only, and returns what they drew.</summary>
+    /// <summary>
+    /// Runs the gizmo hooks of the scene, those for a selection on the given tree only, and returns what they drew.
+    /// </summary>
     public static List<Gizmo> Collect(SceneObject? selected = null)
     {
         var drawn = _sink = [];
@@ -47,5 +51,6 @@ public static class Gizmos
         return drawn;
     }
 
-    private static void Draw(GizmoKind kind, Vector3 origin, Vector3 extent) => _sink?.Add(new Gizmo(kind, origin, extent, Color));
+    private static void Draw(GizmoKind kind, Vector3 origin, Vector3 extent) =>
+        _sink?.Add(new Gizmo(kind, origin, extent, Color));
 }

@@ -14,7 +14,9 @@ public enum HapticKind
     None,
 }
 
-/// <summary>One thing asked of the vibration motor. One that falls back becomes a plain buzz on a device that cannot play it.</summary>
+/// <summary>
+/// One thing asked of the vibration motor. One that falls back becomes a plain buzz on a device that cannot play it.
+/// </summary>
 public abstract record HapticRequest
 {
     public sealed record Preset(HapticKind Kind) : HapticRequest;

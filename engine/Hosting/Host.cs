@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>All that a game gets from the machine. The defaults make a headless host; a port that is null is simply absent.</summary>
+/// <summary>
+/// All that a game gets from the machine. The defaults make a headless host; a port that is null is simply absent.
+/// </summary>
 public sealed record Host
 {
     public IClockPort Clock { get; init; } = new ManualClock();

@@ -5,7 +5,9 @@ public static class Shutdown
 {
     private static readonly List<Action> Resets = [];
 
-    /// <summary>Call once, from the static constructor of the type that owns the state. The reset runs at every shutdown.</summary>
+    /// <summary>
+    /// Call once, from the static constructor of the type that owns the state. The reset runs at every shutdown.
+    /// </summary>
     public static void Register(Action reset) => Resets.Add(reset);
 
     internal static void ResetAll()

@@ -14,7 +14,9 @@ public static class Input
 
     static Input() => Shutdown.Register(() => (_state, _smoothedAxes) = (new(), default));
 
-    /// <summary>Makes the left button a finger too, for scenes whose controls read only touches. Off again with each scene.</summary>
+    /// <summary>
+    /// Makes the left button a finger too, for scenes whose controls read only touches. Off again with each scene.
+    /// </summary>
     public static bool MouseActsAsFinger
     {
         get => _state.MouseActsAsFinger;

@@ -28,7 +28,9 @@ internal sealed class InputState
 
     public string TypedText { get; private set; } = "";
 
-    /// <summary>A press or release is reported where it happened, so the pointer stays there for the rest of that frame.</summary>
+    /// <summary>
+    /// A press or release is reported where it happened, so the pointer stays there for the rest of that frame.
+    /// </summary>
     private bool IsPointerPinned => Array.Exists(Buttons, static button => button.WasPressed || button.WasReleased);
 
     public void BeginFrame(IInputPort port)
@@ -61,7 +63,8 @@ internal sealed class InputState
                 FindFinger(input.Code)?.Ending = TouchStage.Cancelled;
                 return TryRealFinger(input.Code, isDown: false, input.Position);
             case InputEventKind.FingerMoved:
-                return TryMoveFinger(input.Code, input.Position) && (input.Code != _pointerFingerId || TryMovePointer(input.Position));
+                return TryMoveFinger(input.Code, input.Position)
+                    && (input.Code != _pointerFingerId || TryMovePointer(input.Position));
             case InputEventKind.KeyDown or InputEventKind.KeyUp:
                 return Keys[input.Code].TrySet(input.Kind == InputEventKind.KeyDown);
             case InputEventKind.Scrolled:

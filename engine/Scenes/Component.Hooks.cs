@@ -10,7 +10,9 @@ public abstract partial class Component
 
     protected virtual void WhenEnabled() { }
 
-    /// <summary>Once, before the first frame or physics step, and never inside the call that made or activated the object.</summary>
+    /// <summary>
+    /// Once, before the first frame or physics step, and never inside the call that made or activated the object.
+    /// </summary>
     protected virtual void WhenStarted() { }
 
     protected virtual void EachPhysicsStep() { }
@@ -60,5 +62,6 @@ public abstract partial class Component
 
     internal void RunAppPaused(bool isPaused) => Guarded(static (c, value) => c.WhenAppPaused(value), isPaused);
 
-    internal void RunGizmos(bool selected) => Guarded(selected ? static c => c.WhenDrawingSelectedGizmos() : static c => c.WhenDrawingGizmos());
+    internal void RunGizmos(bool selected) =>
+        Guarded(selected ? static c => c.WhenDrawingSelectedGizmos() : static c => c.WhenDrawingGizmos());
 }

@@ -15,7 +15,9 @@ public abstract partial class Component : EngineObject, IAttachable
     /// <summary>The object that this component is on. It is not yet set inside a constructor.</summary>
     public SceneObject Owner { get; internal set; } = null!;
 
-    /// <summary>A disabled component gets no frame hooks, but keeps its routines and delayed calls and still hears contacts.</summary>
+    /// <summary>
+    /// A disabled component gets no frame hooks, but keeps its routines and delayed calls and still hears contacts.
+    /// </summary>
     public bool Enabled
     {
         get => _enabled;
@@ -33,7 +35,9 @@ public abstract partial class Component : EngineObject, IAttachable
 
     internal ComponentKind ComponentKind { get; }
 
-    /// <summary>Rises with each component that enters the scene, so that "the first one found" is the same in every run.</summary>
+    /// <summary>
+    /// Rises with each component that enters the scene, so that "the first one found" is the same in every run.
+    /// </summary>
     internal long SceneOrder { get; set; }
 
     internal bool HasLoaded { get; private set; }
@@ -98,7 +102,9 @@ public abstract partial class Component : EngineObject, IAttachable
         Guarded(static c => c.WhenStarted());
     }
 
-    /// <summary>Runs the last hooks. The component still counts as existing, so that an object's components see each other to the end.</summary>
+    /// <summary>
+    /// Runs the last hooks. The component still counts as existing, so that an object's components see each other to the end.
+    /// </summary>
     internal void WindDown()
     {
         IsBeingDestroyed = true;

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vantorel.Engine;
 
-/// <summary>Anything that can be destroyed: a scene object, a component or an asset. Its plain fields stay readable afterwards.</summary>
+/// <summary>
+/// Anything that can be destroyed: a scene object, a component or an asset. Its plain fields stay readable afterwards.
+/// </summary>
 public abstract class EngineObject
 {
     private protected EngineObject()
@@ -28,7 +30,9 @@ public abstract class EngineObject
 
 public static class Existence
 {
-    /// <summary>The one test for absence: false for null and for anything destroyed, which <c>?.</c> and <c>is null</c> miss.</summary>
+    /// <summary>
+    /// The one test for absence: false for null and for anything destroyed, which <c>?.</c> and <c>is null</c> miss.
+    /// </summary>
     public static bool Exists([NotNullWhen(true)] this EngineObject? thing) => thing is { IsDestroyed: false };
 
     /// <summary>Null in place of something destroyed, so that <c>?.</c> and <c>??</c> can follow.</summary>

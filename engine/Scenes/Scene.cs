@@ -9,7 +9,9 @@ public static class Scene
     /// <summary>The objects without a parent, in the order in which they became roots, as they are now.</summary>
     public static List<SceneObject> Roots => [.. SceneIndex.Roots];
 
-    /// <summary>Puts a finished tree itself, not a copy, into the scene. Its components load and are enabled inside this call.</summary>
+    /// <summary>
+    /// Puts a finished tree itself, not a copy, into the scene. Its components load and are enabled inside this call.
+    /// </summary>
     public static SceneObject Add(SceneObject root)
     {
         AddTogether([root]);

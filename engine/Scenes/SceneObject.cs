@@ -55,7 +55,9 @@ public sealed partial class SceneObject : EngineObject, IAttachable
 
     public bool HasTag(string tag) => Tag == tag;
 
-    /// <summary>Sets the object's own flag. The load, enable and disable hooks that follow from it run inside this call.</summary>
+    /// <summary>
+    /// Sets the object's own flag. The load, enable and disable hooks that follow from it run inside this call.
+    /// </summary>
     public void SetActive(bool isActive)
     {
         if (IsActive == isActive || IsDestroyed)
@@ -118,7 +120,9 @@ public sealed partial class SceneObject : EngineObject, IAttachable
             _authoredCount--;
     }
 
-    /// <summary>Takes this tree into the scene without running any hook, so that all of it can be found before any of it loads.</summary>
+    /// <summary>
+    /// Takes this tree into the scene without running any hook, so that all of it can be found before any of it loads.
+    /// </summary>
     internal void EnterScene()
     {
         IsInScene = true;
@@ -138,7 +142,9 @@ public sealed partial class SceneObject : EngineObject, IAttachable
             component.CatchUpWithOwner();
     }
 
-    /// <summary>Brings the active-in-scene flags of this tree up to date and lists the components whose hooks are then due.</summary>
+    /// <summary>
+    /// Brings the active-in-scene flags of this tree up to date and lists the components whose hooks are then due.
+    /// </summary>
     internal void SpreadActivity(List<Component> affected)
     {
         var isActive = IsActive && IsInScene && !IsBeingDestroyed && (Transform.Parent?.Owner.IsActiveInScene ?? true);

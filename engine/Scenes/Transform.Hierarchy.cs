@@ -14,7 +14,9 @@ public partial class Transform
 
     public Transform Root => _parent?.Root ?? this;
 
-    /// <summary>The live list, in order: loop by index, and backwards or over a copy when re-parenting or destroying at once.</summary>
+    /// <summary>
+    /// The live list, in order: loop by index, and backwards or over a copy when re-parenting or destroying at once.
+    /// </summary>
     public IReadOnlyList<Transform> Children => _children;
 
     public int ChildCount => _children.Count;
@@ -88,7 +90,9 @@ public partial class Transform
         MarkStale();
     }
 
-    /// <summary>Leaves the parent's list but remembers the parent, so that a destroyed object's last pose stays readable.</summary>
+    /// <summary>
+    /// Leaves the parent's list but remembers the parent, so that a destroyed object's last pose stays readable.
+    /// </summary>
     internal void LeaveParent()
     {
         if (_parent is null)

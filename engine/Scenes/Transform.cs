@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>An object's position, rotation and scale, and its place in the hierarchy. World values read back right after every write.</summary>
+/// <summary>
+/// An object's position, rotation and scale, and its place in the hierarchy. World values read back right after every write.
+/// </summary>
 public partial class Transform : Component
 {
     private Vector3 _localPosition;
@@ -78,7 +80,9 @@ public partial class Transform : Component
         set => Rotation = Quaternion.FromEuler(value);
     }
 
-    /// <summary>The scale along the object's own axes, parents included. Under a turned, unevenly scaled parent it leaves out the skew.</summary>
+    /// <summary>
+    /// The scale along the object's own axes, parents included. Under a turned, unevenly scaled parent it leaves out the skew.
+    /// </summary>
     public Vector3 WorldScale => _parent is null ? _localScale : _localScale * InheritedScale();
 
     public Vector3 Forward
@@ -195,7 +199,8 @@ public partial class Transform : Component
     private static Vector3 Divide(Vector3 value, Vector3 scale, Vector3 whereScaleIsZero)
     {
         const float Tiny = 1e-12f;
-        return Vector3.ConditionalSelect(Vector3.GreaterThan(Vector3.Abs(scale), new Vector3(Tiny)), value / scale, whereScaleIsZero);
+        return Vector3.ConditionalSelect(Vector3.GreaterThan(Vector3.Abs(scale), new Vector3(Tiny)), value / scale,
+            whereScaleIsZero);
     }
 
     private Vector3 Unapply(Vector3 offsetInParent) =>

@@ -10,7 +10,9 @@ public static class Clock
 
     private const float ShortestPhysicsStep = 0.0005f;
 
-    /// <summary>Sums of single-precision frame times fall just short of round numbers; this keeps a wait from running a frame over.</summary>
+    /// <summary>
+    /// Sums of single-precision frame times fall just short of round numbers; this keeps a wait from running a frame over.
+    /// </summary>
     private const double Slack = 1e-5;
 
     private static float _frameDelta;

@@ -11,7 +11,9 @@ public abstract partial class Component
     /// Runs a routine at once up to its first wait, and from then on in each frame in which its wait is over. It ends when this
     /// component is destroyed or its object deactivated. On an inactive object it does not begin.
     /// </summary>
-    /// <param name="name">By default the name of the method that made the steps, so <c>StopRoutine(nameof(SpawnCRT))</c> works.</param>
+    /// <param name="name">
+    /// By default the name of the method that made the steps, so <c>StopRoutine(nameof(SpawnCRT))</c> works.
+    /// </param>
     public Routine StartRoutine(IEnumerator<Wait> steps, string? name = null)
     {
         var routine = new Routine(this, steps, name ?? NameOf(steps));

@@ -16,7 +16,8 @@ public sealed class Routine
     private int _waitFrame;
     private int _waitPass;
 
-    internal Routine(Component component, IEnumerator<Wait> steps, string name) => (_component, _steps, Name) = (component, steps, name);
+    internal Routine(Component component, IEnumerator<Wait> steps, string name) =>
+        (_component, _steps, Name) = (component, steps, name);
 
     public string Name { get; }
 

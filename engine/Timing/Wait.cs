@@ -16,7 +16,8 @@ internal enum WaitKind
 /// <summary>What a routine yields. It is a plain value, so it makes no garbage and can be kept and yielded again.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);
+    private Wait(WaitKind kind, float duration = 0, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, duration, subject);
 
     /// <summary>Until the next frame, also at time scale 0.</summary>
     public static Wait Frame => default;

@@ -29,7 +29,8 @@ public class AudioBridge : Component
 
     private void OnGameOver(int levelIndex) => PlayAudioSFXData(SFXGameOver);
 
-    private void OnGameWon(int levelIndex) => PlayAudioSFXData(_livesManager.OrNull() is { HasAllLives: true } ? SFXGameWonPerfect : SFXGameWon);
+    private void OnGameWon(int levelIndex) =>
+        PlayAudioSFXData(_livesManager.OrNull() is { HasAllLives: true } ? SFXGameWonPerfect : SFXGameWon);
 
     private void OnReportDifferenceAchieved() => PlayAudioSFXData(SFXDifferenceProgress);
 

@@ -14,5 +14,6 @@ public class AudioLoopedStandaloneVolume : Component
         OnVolumeChanged(AudioManager.Instance.CurrentVolume);
     }
 
-    protected override void WhenDisabled() => AudioManager.Instance.OrNull()?.OnCurrentVolumeChanged.RemoveListener(OnVolumeChanged);
+    protected override void WhenDisabled() =>
+        AudioManager.Instance.OrNull()?.OnCurrentVolumeChanged.RemoveListener(OnVolumeChanged);
 }

@@ -7,7 +7,8 @@ public class CanvasGroupNormalizedController : Component
     public bool SetValueWhenEnabled = true;
     public float ValueWhenEnabled;
 
-    public void UpdateValueByNormalizedFactor(float t) => CanvasGroup.Alpha = Scalar.MixUnclamped(ValueRange.X, ValueRange.Y, Curve.Evaluate(t));
+    public void UpdateValueByNormalizedFactor(float t) =>
+        CanvasGroup.Alpha = Scalar.MixUnclamped(ValueRange.X, ValueRange.Y, Curve.Evaluate(t));
 
     protected override void WhenAdded() => CanvasGroup ??= Owner.Get<UiGroup>()!;
 

@@ -1,4 +1,6 @@
-/// <summary>A colour theme: one look of a scene. Each kind has a <see cref="SceneColorInfoBase"/> that knows how to apply it.</summary>
+/// <summary>
+/// A colour theme: one look of a scene. Each kind has a <see cref="SceneColorInfoBase"/> that knows how to apply it.
+/// </summary>
 public abstract class ColorDataBaseSO : DataAsset
 {
     public void CacheColorsFromScene() => ColorRuntimeManager.Instance.OrNull()?.CacheColorsToColorDataSO(this);

@@ -5,7 +5,8 @@ public class ColorDataManager : DataAsset
     public List<ColorDataBaseSO> ColorDataSOList = [];
 
     /// <summary>With bonus colouring, bonus levels have their own theme and do not count towards the runs.</summary>
-    public ColorDataBaseSO? GetColorDataForLevelIndex(int index, bool isBonusLevel, bool useBonusLevelColoring, int colorDataPerLevelsCount)
+    public ColorDataBaseSO? GetColorDataForLevelIndex(int index, bool isBonusLevel, bool useBonusLevelColoring,
+        int colorDataPerLevelsCount)
     {
         if (ColorDataSOList.Count == 0)
             return null;

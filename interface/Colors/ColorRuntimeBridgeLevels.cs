@@ -37,7 +37,8 @@ public class ColorRuntimeBridgeLevels : Component
     private void Apply(int level, bool isBonusLevel)
     {
         var manager = ColorRuntimeManager.Instance;
-        var theme = manager.ColorDataManager.GetColorDataForLevelIndex(level, isBonusLevel, UseBonusLevelColoring, ColorDataPerLevelsCount);
+        var theme = manager.ColorDataManager.GetColorDataForLevelIndex(level, isBonusLevel, UseBonusLevelColoring,
+            ColorDataPerLevelsCount);
         manager.SetColorDataInstant(theme, forceOverrideNewData: true);
     }
 }

@@ -22,7 +22,8 @@ public class ColorRuntimeBridgeLives : Component
     }
 
     public void AddExtraBlinkSet(Material material, Color dangerColor, Color okColor) =>
-        ExtraBlinkSetList.Add(new() { Material = material, Gradient = GradientUtilityHyp.GradFromColors(dangerColor, okColor, DangerShare, 1) });
+        ExtraBlinkSetList.Add(
+            new() { Material = material, Gradient = GradientUtilityHyp.GradFromColors(dangerColor, okColor, DangerShare, 1) });
 
     protected override void WhenStarted()
     {

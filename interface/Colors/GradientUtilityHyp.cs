@@ -5,7 +5,8 @@ public static class GradientUtilityHyp
     public static Gradient GradFromColors(Color c0, Color c1, float startingValue = 0, float endingValue = 1) =>
         new() { ColorKeys = [(startingValue, c0), (endingValue, c1)] };
 
-    public static Gradient Clone(this Gradient g) => new() { IsStepped = g.IsStepped, AlphaKeys = g.AlphaKeys, ColorKeys = g.ColorKeys };
+    public static Gradient Clone(this Gradient g) =>
+        new() { IsStepped = g.IsStepped, AlphaKeys = g.AlphaKeys, ColorKeys = g.ColorKeys };
 
     /// <summary>Mirrors in place.</summary>
     public static void Reverse(this Gradient g)

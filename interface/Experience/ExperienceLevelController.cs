@@ -25,7 +25,8 @@ public class ExperienceLevelController : Component
 
     public int CurrentLevelExperienceEnd => DataManager.GetExperienceRequiredToReachLevel(_currentLevelIndex);
 
-    public float CurrentExperienceFactor => CurrentLevelExperienceEnd > 0 ? (float)_currentExperience / CurrentLevelExperienceEnd : 0;
+    public float CurrentExperienceFactor =>
+        CurrentLevelExperienceEnd > 0 ? (float)_currentExperience / CurrentLevelExperienceEnd : 0;
 
     public void AddExperience(int experience)
     {

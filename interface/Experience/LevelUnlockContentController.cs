@@ -1,4 +1,6 @@
-/// <summary>Announces the experience level, at the start and at each gain, to whoever unlocks content from <see cref="Data"/>.</summary>
+/// <summary>
+/// Announces the experience level, at the start and at each gain, to whoever unlocks content from <see cref="Data"/>.
+/// </summary>
 public class LevelUnlockContentController : Component
 {
     public ExperienceLevelController ExperienceLevelController = null!;

@@ -64,5 +64,6 @@ public partial class FloatingTextController
         string text, SceneObject? template, UiRect? from = null, UiRect? to = null, Vector3 start = default,
         Vector3 end = default, Vector3? delta = null) =>
         SpawnScreenSpaceFloatingTextFull(text, template, from, to, DefaultScreenSpaceParentRectTransform,
-            start, _defaultScreenSpaceStartPositionOffset, end, _defaultScreenSpaceEndPositionOffset, delta.HasValue, delta ?? default);
+            start, _defaultScreenSpaceStartPositionOffset, end, _defaultScreenSpaceEndPositionOffset, delta.HasValue,
+                delta ?? default);
 }

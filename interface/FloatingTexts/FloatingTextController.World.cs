@@ -44,5 +44,6 @@ public partial class FloatingTextController
         string text, SceneObject? template, Transform? from = null, Transform? to = null, Vector3 start = default,
         Vector3 end = default, Vector3? delta = null) =>
         SpawnWorldSpaceFloatingTextFull(text, template, from, to, DefaultWorldSpaceParentTransform,
-            start, DefaultWorldSpaceStartPositionOffset, end, DefaultWorldSpaceEndPositionOffset, delta.HasValue, delta ?? default);
+            start, DefaultWorldSpaceStartPositionOffset, end, DefaultWorldSpaceEndPositionOffset, delta.HasValue,
+                delta ?? default);
 }

@@ -16,7 +16,8 @@ public partial class FloatingTextController : Component
     public static FloatingTextController Instance => Scene.Singleton(ref _instance)!;
 
     public Transform GetTemplateTransform(SceneObject template) =>
-        _templateObjectToTransform.TryGetValue(template, out var known) ? known : _templateObjectToTransform[template] = template.Transform;
+        _templateObjectToTransform.TryGetValue(template, out var known) ? known : _templateObjectToTransform[template] =
+            template.Transform;
 
     /// <summary>Completes every positioning controller of the scene, floating text or not.</summary>
     public void ClearAllTexts()
@@ -37,16 +38,21 @@ public partial class FloatingTextController : Component
     }
 
     /// <param name="delta">When given, the end lies this far from the start.</param>
-    private Flight Launch(string text, SceneObject template, Transform? root, bool isScreenSpace, End from, End to, Vector3? delta)
+    private Flight Launch(string text, SceneObject template, Transform? root, bool isScreenSpace, End from, End to,
+        Vector3? delta)
     {
         var instance = Pool.Instance.Spawn(GetTemplateTransform(template).Owner, from.Point, Quaternion.Identity, root);
         var flight = instance.Owner.Require<Flight>();
         (isScreenSpace ? flight.MyRectTransform : flight.MyTransform).LocalScale = Vector3.One;
         flight.IsScreenSpace = isScreenSpace;
-        (flight.StartRectTransform, flight.StartTransform) = isScreenSpace ? ((UiRect?)from.Followed, null) : ((UiRect?)null, from.Followed);
-        (flight.EndRectTransform, flight.EndTransform) = isScreenSpace ? ((UiRect?)to.Followed, null) : ((UiRect?)null, to.Followed);
-        (flight.UseStartTransform, flight.StartPosition, flight.StartPositionOffset) = (from.Followed.Exists(), from.Point, from.Offset);
-        (flight.UseEndTransform, flight.EndPosition, flight.EndPositionOffset) = (to.Followed.Exists(), from.Point + delta ?? to.Point, to.Offset);
+        (flight.StartRectTransform, flight.StartTransform) =
+            isScreenSpace ? ((UiRect?)from.Followed, null) : ((UiRect?)null, from.Followed);
+        (flight.EndRectTransform, flight.EndTransform) =
+            isScreenSpace ? ((UiRect?)to.Followed, null) : ((UiRect?)null, to.Followed);
+        (flight.UseStartTransform, flight.StartPosition, flight.StartPositionOffset) =
+            (from.Followed.Exists(), from.Point, from.Offset);
+        (flight.UseEndTransform, flight.EndPosition, flight.EndPositionOffset) =
+            (to.Followed.Exists(), from.Point + delta ?? to.Point, to.Offset);
         (flight.UseOffsetFromStart, flight.DeltaPositionOffset) = (delta.HasValue, delta ?? default);
 
         instance.Owner.GetInChildren<TextDisplayProvider>()!.SetText(text);

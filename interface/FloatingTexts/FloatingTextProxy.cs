@@ -1,4 +1,6 @@
-/// <summary>Spawns through the scene's <see cref="FloatingTextUI"/> when it has one, and through the pooled controller otherwise.</summary>
+/// <summary>
+/// Spawns through the scene's <see cref="FloatingTextUI"/> when it has one, and through the pooled controller otherwise.
+/// </summary>
 public class FloatingTextProxy : Component
 {
     private static FloatingTextProxy? _instance;

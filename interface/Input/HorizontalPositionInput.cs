@@ -1,4 +1,6 @@
-/// <summary>A value steered by dragging sideways or by the keys. It is clamped to its limits, then wrapped like an angle.</summary>
+/// <summary>
+/// A value steered by dragging sideways or by the keys. It is clamped to its limits, then wrapped like an angle.
+/// </summary>
 public class HorizontalPositionInput : Component
 {
     private const float FullTurn = 360;

@@ -52,7 +52,8 @@ public class InputManagerDoubleAxisAim : GameplayBehaviourBaseUpdateable
     {
         (CurrentState, CurrentTime) = (DoubleAxisStateType.Aim1, 0);
         SliderHorizontal.Value = SliderVertical.Value = 0.5f;
-        TargetTransform.Position = TargetTransform.Position with { X = HorizontalHandleTransform.Position.X, Y = CenterTransform.Position.Y };
+        TargetTransform.Position =
+            TargetTransform.Position with { X = HorizontalHandleTransform.Position.X, Y = CenterTransform.Position.Y };
         StopRoutine(nameof(FadeCRT));
         CanvasGroup.Alpha = 1;
         AimingCanvas.Enabled = true;

@@ -28,7 +28,8 @@ public class CountryNameManager : Component
         for (var i = 0; i < count; i++)
         {
             if (pool.Count == 0)
-                pool.AddRange(CountryNameDataList.SelectMany((country, index) => country.CountryNames.Select(name => (name, index))));
+                pool.AddRange(
+                    CountryNameDataList.SelectMany((country, index) => country.CountryNames.Select(name => (name, index))));
             (carNames[i], carCountryIndices[i]) = pool.Count > 0 ? pool.RemoveAtRandomIndexAndReturn() : ("", -1);
         }
     }

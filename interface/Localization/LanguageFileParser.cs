@@ -1,4 +1,6 @@
-/// <summary>Reads language files: lines of <c>key;;value</c> and comments. A bad line is reported and costs only itself.</summary>
+/// <summary>
+/// Reads language files: lines of <c>key;;value</c> and comments. A bad line is reported and costs only itself.
+/// </summary>
 public sealed class LanguageFileParser(LocalizationDataManager format)
 {
     private const char ByteOrderMark = '\uFEFF';

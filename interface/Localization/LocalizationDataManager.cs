@@ -9,7 +9,9 @@ public enum LanguageDetectionMode
     LanguageID,
 }
 
-/// <summary>The languages of a build, with their fonts, sprites and text files. A lookup that fails logs and falls back.</summary>
+/// <summary>
+/// The languages of a build, with their fonts, sprites and text files. A lookup that fails logs and falls back.
+/// </summary>
 public class LocalizationDataManager : DataAsset
 {
     public static readonly string[] NewlineSplit = ["\r\n", "\r", "\n"];

@@ -25,7 +25,8 @@ public class LocalizationRuntimeManager : Component
     {
         get
         {
-            var manager = Scene.Singleton(ref _instance) ?? Scene.Create("LocalizationRuntimeManager_FORCED").Add(new LocalizationRuntimeManager());
+            var manager = Scene.Singleton(ref _instance)
+                ?? Scene.Create("LocalizationRuntimeManager_FORCED").Add(new LocalizationRuntimeManager());
 
             // A text may be enabled before the manager's own turn to load.
             manager.InitializeLoad();
@@ -142,7 +143,8 @@ public class LocalizationRuntimeManager : Component
     public LanguageFontData GetNativeLanguageFontAssetForIndex(int languageIndex) =>
         LocalizationDataManager.GetNativeFontAsset(languageIndex);
 
-    public string GetNativeLanguageNameForIndex(int index) => LocalizationDataManager.GetLanguageDataForIndex(index).NativeLanguageName;
+    public string GetNativeLanguageNameForIndex(int index) =>
+        LocalizationDataManager.GetLanguageDataForIndex(index).NativeLanguageName;
 
     public string GetCurrentLanguageID() => LocalizationDataManager.GetLanguageDataForIndex(CurrentLanugageIndex).LanguageID;
 
@@ -181,7 +183,9 @@ public class LocalizationRuntimeManager : Component
         else if (Data[CurrentLanugageIndex].TryGetValue(key, out var text))
             return text;
         else
-            Log.Error($"Value not found for language index {CurrentLanugageIndex} and key \"{key}\", returning key, click for source", source);
+            Log.Error(
+                $"Value not found for language index {CurrentLanugageIndex} and key \"{key}\", returning key, click for source",
+                source);
         return null;
     }
 }

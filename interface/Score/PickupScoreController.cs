@@ -1,4 +1,6 @@
-/// <summary>On the collector: turns touched score objects into texts that fly to the display and score when they arrive.</summary>
+/// <summary>
+/// On the collector: turns touched score objects into texts that fly to the display and score when they arrive.
+/// </summary>
 public class PickupScoreController : Component
 {
     private const string DisplayID = "ScoreFloatingTextRoot";

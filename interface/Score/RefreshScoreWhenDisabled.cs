@@ -1,4 +1,6 @@
-/// <summary>Steps the displayed score when its object is destroyed, so that the display catches up one object at a time.</summary>
+/// <summary>
+/// Steps the displayed score when its object is destroyed, so that the display catches up one object at a time.
+/// </summary>
 public class RefreshScoreWhenDisabled : Component
 {
     protected override void WhenDestroyed()

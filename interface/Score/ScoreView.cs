@@ -72,7 +72,8 @@ public class ScoreView : Component
     {
         for (var t = 0f; t < ScoreScalingTime; t += Clock.Delta)
         {
-            CurrentScoreGameplayTransform.LocalScale = new Vector3(ScoreScalingAmplitude * ScoreScalingCurve.Evaluate(t / ScoreScalingTime));
+            CurrentScoreGameplayTransform.LocalScale =
+                new Vector3(ScoreScalingAmplitude * ScoreScalingCurve.Evaluate(t / ScoreScalingTime));
             yield return Wait.Frame;
         }
         CurrentScoreGameplayTransform.LocalScale = Vector3.One;

@@ -34,7 +34,8 @@ public class SkinButtonUI : Component
     public void RefreshPurchaseable(int currentCoins)
     {
         if (!IsOwned)
-            PriceText.Color = currentCoins < Shop.GetPriceOfSkinDataAtIndex(MyIndex) ? PriceTextNonPurchaseableColor : PriceTextPurchaseableColor;
+            PriceText.Color = currentCoins < Shop.GetPriceOfSkinDataAtIndex(
+                MyIndex) ? PriceTextNonPurchaseableColor : PriceTextPurchaseableColor;
         UpdateDisplay();
     }
 

@@ -1,4 +1,6 @@
-/// <summary>A track whose levels each give the game a factor. Everybody starts with entry 0, whose price is never charged.</summary>
+/// <summary>
+/// A track whose levels each give the game a factor. Everybody starts with entry 0, whose price is never charged.
+/// </summary>
 public class UpgradeDataSOFloat : UpgradeDataSO
 {
     public List<UpgradeDataFloat> DataList = [];

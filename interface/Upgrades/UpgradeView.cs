@@ -90,7 +90,8 @@ public class UpgradeView : Component
         for (var i = 0; i < ItemViewList.Count; i++)
         {
             var track = Controller.Data.UpgradeDataList[i];
-            ItemViewList[i].Setup(track.ID, track.DisplayTitle, track.SpriteIcon, Level(i), NextPrice(i), PurchaseCallback, Purse);
+            ItemViewList[i].Setup(track.ID, track.DisplayTitle, track.SpriteIcon, Level(i), NextPrice(i), PurchaseCallback,
+                Purse);
         }
     }
 

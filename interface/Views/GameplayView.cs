@@ -1,4 +1,6 @@
-/// <summary>Shows each group of objects in its game states. An object is switched only when the game crosses into or out of them.</summary>
+/// <summary>
+/// Shows each group of objects in its game states. An object is switched only when the game crosses into or out of them.
+/// </summary>
 public class GameplayView : Component
 {
     public List<UIObjectPerStateData> UIObjectsPerStateList = [];

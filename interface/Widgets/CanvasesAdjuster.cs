@@ -1,4 +1,6 @@
-/// <summary>Turns the scene's screen canvases into camera canvases and back, so that a camera can capture the interface.</summary>
+/// <summary>
+/// Turns the scene's screen canvases into camera canvases and back, so that a camera can capture the interface.
+/// </summary>
 public static class CanvasesAdjuster
 {
     private const float JustBehindNearPlane = 1.1f;
@@ -18,7 +20,8 @@ public static class CanvasesAdjuster
 
     public static void Setup() =>
         allCanvases = Scene.Roots.Aggregate(
-            Array.Empty<UiCanvas>(), (found, root) => found.CombineWith([.. root.GetAllInChildren<UiCanvas>(includeInactive: true)]));
+            Array.Empty<UiCanvas>(), (found, root) =>
+                found.CombineWith([.. root.GetAllInChildren<UiCanvas>(includeInactive: true)]));
 
     public static T[] CombineWith<T>(this T[] a, T[] b) => [.. a, .. b];
 

@@ -35,7 +35,8 @@ public class IntInputField : ValidatedInputField
         SetCurrentNumberExternal(CurrentNumber);
     }
 
-    private bool TryRead(string text, out int number) => int.TryParse(text, out number) && number >= MinValue && number <= MaxValue;
+    private bool TryRead(string text, out int number) =>
+        int.TryParse(text, out number) && number >= MinValue && number <= MaxValue;
 
     private bool TryAccept(string text)
     {

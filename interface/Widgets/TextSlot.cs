@@ -1,4 +1,6 @@
-/// <summary>Many views offer each text twice, as a plain interface text and as a mesh text, and content sets either or neither.</summary>
+/// <summary>
+/// Many views offer each text twice, as a plain interface text and as a mesh text, and content sets either or neither.
+/// </summary>
 public static class TextSlot
 {
     /// <summary>Writes to the plain text when it is set, else to the mesh text, else nowhere.</summary>

@@ -82,7 +82,8 @@ public class UIDraggableInt : Component, IPointerDownListener
             _ => Vector2.Dot(offset, Vector2.One.Normalized),
         };
         if (UseDistanceCurve)
-            distance *= DistanceCurve.Evaluate(Scalar.Clamp01(MathF.Abs(distance) / (MaxCurveDistanceWidthPercentage * GameScreen.Width)));
+            distance *= DistanceCurve.Evaluate(
+                Scalar.Clamp01(MathF.Abs(distance) / (MaxCurveDistanceWidthPercentage * GameScreen.Width)));
         ChangeValue(_pressedValue + MathF.Floor(ValueDeltaInWidth * distance / GameScreen.Width));
     }
 }

@@ -6,7 +6,8 @@ public static class UIUtilityHyp
     public static void AddEventType(this UiTrigger t, PointerEventType type, Action<PointerEvent> callback) =>
         t.AddEntry(type).AddListener(callback);
 
-    public static void AddEventType(this UiTrigger t, PointerEventType type, Action callback) => t.AddEventType(type, _ => callback());
+    public static void AddEventType(this UiTrigger t, PointerEventType type, Action callback) =>
+        t.AddEventType(type, _ => callback());
 
     public static void AddTriggerEventPointerDown(this UiButton b, Action callback) =>
         b.GetOrAddComponent<UiTrigger>().AddEventType(PointerEventType.PointerDown, callback);

@@ -15,7 +15,9 @@ public abstract class ValidatedInputField : Component, ISelectionListener
 
     public abstract void OnDeselect(PointerEvent pointer);
 
-    /// <summary>Hands an edit to a function that takes the text if it is valid. The field stays usable whatever that throws.</summary>
+    /// <summary>
+    /// Hands an edit to a function that takes the text if it is valid. The field stays usable whatever that throws.
+    /// </summary>
     protected void Validate(string text, Func<string, bool> tryAccept)
     {
         try

@@ -1,6 +1,8 @@
 namespace Vantorel.Kit;
 
-/// <summary>The kit's pictures. Each is drawn when it is first asked for. All but the last four are white, to be tinted.</summary>
+/// <summary>
+/// The kit's pictures. Each is drawn when it is first asked for. All but the last four are white, to be tinted.
+/// </summary>
 public static class Icons
 {
     public static Sprite Play => Sprite.Load("Icons/play");

@@ -35,7 +35,8 @@ public static class Palette
     public static IReadOnlyList<Color> Bright { get; } = [Blue, Red, Gold, Green, Purple, Orange, Pink, Teal];
 
     /// <summary>The colour mixed with white.</summary>
-    public static Color Lighter(this Color color, float amount = 0.3f) => Color.Mix(color, Color.White.WithAlpha(color.A), amount);
+    public static Color Lighter(this Color color, float amount = 0.3f) =>
+        Color.Mix(color, Color.White.WithAlpha(color.A), amount);
 
     /// <summary>The colour mixed with ink, which keeps it livelier than black would.</summary>
     public static Color Darker(this Color color, float amount = 0.25f) => Color.Mix(color, Ink.WithAlpha(color.A), amount);

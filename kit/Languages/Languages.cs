@@ -17,7 +17,8 @@ public static class Languages
             LanguageDetectionMode = SettingsStore.HasKey(SaveLoadManager.LANGUAGE_KEY)
                 ? LanguageDetectionMode.ChosenAndSave
                 : LanguageDetectionMode.LanguageID,
-            LanguageDataList = [Language("en", "English", SystemLanguage.English), Language("es", "Español", SystemLanguage.Spanish)],
+            LanguageDataList =
+                [Language("en", "English", SystemLanguage.English), Language("es", "Español", SystemLanguage.Spanish)],
         },
     });
 

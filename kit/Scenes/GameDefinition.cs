@@ -1,7 +1,9 @@
 namespace Vantorel.Kit;
 
 /// <summary>All that the app needs to know of a game.</summary>
-/// <param name="Id">Its name on the command line, the name of its store, and the prefix of its keys in the language files.</param>
+/// <param name="Id">
+/// Its name on the command line, the name of its store, and the prefix of its keys in the language files.
+/// </param>
 /// <param name="Compose">Fills a fresh standard scene with the game's own levels, components and interface.</param>
 public sealed record GameDefinition(string Id, string Title, Action<StandardScene> Compose)
 {

@@ -7,7 +7,9 @@ public sealed partial class StandardScene
 {
     private CurrencyVisualController? _coins;
 
-    /// <summary>The score on the HUD and the best score on the end screens. The game writes to <see cref="ScoreManager"/>.</summary>
+    /// <summary>
+    /// The score on the HUD and the best score on the end screens. The game writes to <see cref="ScoreManager"/>.
+    /// </summary>
     public ScoreBridge AddScore()
     {
         AddToHud(Label("0", 110).Sized(600, 130).Bold().Holding(out MeshText score)
@@ -23,7 +25,8 @@ public sealed partial class StandardScene
         return bridge;
 
         static SceneObject BestScore(out MeshText number) => Row(spacing: 20).With(
-            Icon(Icons.Trophy, 90), Phrase("best", 64).Fitted().Bold(), Label("0", 64, Palette.Gold).Fitted().Bold().Holding(out number));
+            Icon(Icons.Trophy, 90), Phrase("best", 64).Fitted().Bold(),
+                Label("0", 64, Palette.Gold).Fitted().Bold().Holding(out number));
     }
 
     /// <summary>A bar that follows <see cref="ProgressController.SetProgress"/>.</summary>
@@ -52,7 +55,10 @@ public sealed partial class StandardScene
         if (_coins is not null)
             return _coins;
         AddManagers(new CurrencyController());
-        _coins = new() { CurrencyFloatingTemplate = FlyingTexts.Coin(), CurrencyWithNumberFloatingTemplate = FlyingTexts.CoinWithNumber() };
+        _coins = new()
+        {
+            CurrencyFloatingTemplate = FlyingTexts.Coin(), CurrencyWithNumberFloatingTemplate = FlyingTexts.CoinWithNumber(),
+        };
         AddCanvas(ScreenCanvas("Coins", CanvasOrder.Coins).Holding(out _coins.RootRectTransform).With(
             Element("Counter", 250, 92).Pinned(Alignment.TopRight, -Margin, -Margin - 14).With(
                 Plate(),
@@ -69,14 +75,17 @@ public sealed partial class StandardScene
         const int Reach = 130;
         var input = new GameplayBehaviourInputManagerJoystick();
         AddCanvas(ScreenCanvas("Joystick", CanvasOrder.Hud).With(
-            Circle(Color.White.WithAlpha(0.25f), Reach * 2.6f).Inactive().As(out input.JoystickRoot).Holding(out input.JoystickBaseTransform).With(
+            Circle(Color.White.WithAlpha(0.25f), Reach * 2.6f).Inactive().As(out input.JoystickRoot)
+                .Holding(out input.JoystickBaseTransform).With(
                 Circle(Color.White.WithAlpha(0.7f), Reach * 2.6f, rimWidth: 8),
                 Circle(Color.White, Reach * 1.1f).Shadowed(Glass, softness: 14)
                     .With(new JoystickController { MovementRange = Reach, UseOnlyCustomDrag = true }.As(out input.Joystick)))));
         return input;
     }
 
-    /// <summary>A hand and a line of text on the HUD, inactive until the game shows them. By default they are the menu's.</summary>
+    /// <summary>
+    /// A hand and a line of text on the HUD, inactive until the game shows them. By default they are the menu's.
+    /// </summary>
     public SceneObject AddTutorial(Gesture? gesture = null, string? textKey = null)
     {
         Hud.With(Area("Tutorial").Inactive().As(out var tutorial).With(
@@ -116,7 +125,9 @@ public sealed partial class StandardScene
         }
     }
 
-    /// <summary>The places of a race on both end screens. The provider must give at least as many entrants as there are rows.</summary>
+    /// <summary>
+    /// The places of a race on both end screens. The provider must give at least as many entrants as there are rows.
+    /// </summary>
     public void AddLeaderboard(AbstractRaceLeaderboardDataProvider provider, int rows)
     {
         AddManagers(provider.Owner is null ? provider : null, new PlayerNameManager());

@@ -5,7 +5,9 @@ namespace Vantorel.Kit;
 // What lasts from level to level. Shopping happens on the menu, so a game with any of it returns there after each level.
 public sealed partial class StandardScene
 {
-    /// <summary>It comes last in the scene: it moves the game on from inside a state change, which the views must have heard by then.</summary>
+    /// <summary>
+    /// It comes last in the scene: it moves the game on from inside a state change, which the views must have heard by then.
+    /// </summary>
     private SceneObject? _rewardScreen;
 
     /// <summary>Their cards take the hand's place on the menu.</summary>
@@ -18,9 +20,13 @@ public sealed partial class StandardScene
         Manager.CustomStateAfterOver = States.Menu;
         AddManagers(
             skinInfo.Owner is null ? skinInfo : null,
-            new SkinRuntimeManager { SkinInfo = skinInfo, SkinDataManager = new() { SkinDataList = [.. offers.Select(offer => offer.Look)] } });
+            new SkinRuntimeManager
+            {
+                SkinInfo = skinInfo, SkinDataManager = new() { SkinDataList = [.. offers.Select(offer => offer.Look)] },
+            });
         AddCanvas(SkinShopScreen.Make(offers).Holding(out SkinRuntimePurchaseManager shop));
-        Menu.With(IconButton(ButtonNames.Shop, Icons.Shirt, Palette.Purple, 150).Pinned(Alignment.BottomLeft, Margin, 160).OnClick(shop.ShowUI));
+        Menu.With(IconButton(ButtonNames.Shop, Icons.Shirt, Palette.Purple, 150).Pinned(Alignment.BottomLeft, Margin, 160)
+            .OnClick(shop.ShowUI));
         return shop;
     }
 
@@ -71,6 +77,7 @@ public sealed partial class StandardScene
         AddManagers(controller, view);
         return controller;
 
-        static SceneObject Badge(Color color, out MeshText number) => Circle(color, 100).With(Label("", 56).Filling(12).Holding(out number));
+        static SceneObject Badge(Color color, out MeshText number) =>
+            Circle(color, 100).With(Label("", 56).Filling(12).Holding(out number));
     }
 }

@@ -39,7 +39,8 @@ public sealed partial class StandardScene
         {
             FloatingTextWordTemplate = FlyingTexts.Word(), FloatingTextScreenMiddleRoot = _floatingTexts.Require<UiRect>(),
         });
-        var pause = IconButton(ButtonNames.Pause, Icons.Pause).InCorner(Alignment.TopLeft).OnClick(States.Paused.ChangeToThisState);
+        var pause =
+            IconButton(ButtonNames.Pause, Icons.Pause).InCorner(Alignment.TopLeft).OnClick(States.Paused.ChangeToThisState);
         return _interface.With(
             ShowIn(Hud.With(_hudColumn, ShowIn(pause, States.Gameplay)), States.Gameplay, States.Paused),
             ShowIn(MenuScreen(backToPicker), States.Menu),

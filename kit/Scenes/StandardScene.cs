@@ -135,7 +135,8 @@ public sealed partial class StandardScene
         States.AfterEnd.OnStart.Bind(confetti, it => it.Stop(withChildren: true, ParticleStop.StopAndClear));
 
         var screens = Screens(backToPicker);
-        SceneObject?[] roots = [Languages.Manager(), Framework(), _managers, screens, Daylight, CameraObject, .. _roots, _rewardScreen];
+        SceneObject?[] roots =
+            [Languages.Manager(), Framework(), _managers, screens, Daylight, CameraObject, .. _roots, _rewardScreen];
         return roots.OfType<SceneObject>().Where(root => root.Transform.Parent is null);
     }
 

@@ -6,10 +6,11 @@ public static class FlyingTexts
     private static Curve PopIn => Curve.Through((0, 0.3f), (0.15f, 1.15f), (0.3f, 1), (1, 1));
 
     /// <summary>A word of praise, which pops up, rises and fades.</summary>
-    public static SceneObject Word(Color? color = null, float size = 110) => Lettering(size, color ?? Palette.Gold, new FloatingText
-    {
-        PositionOffset = new(0, 260, 0), PositionCurve = Curve.EaseOut(), ScaleCurve = PopIn, UseUnscaledTime = true,
-    });
+    public static SceneObject Word(Color? color = null, float size = 110) =>
+        Lettering(size, color ?? Palette.Gold, new FloatingText
+        {
+            PositionOffset = new(0, 260, 0), PositionCurve = Curve.EaseOut(), ScaleCurve = PopIn, UseUnscaledTime = true,
+        });
 
     /// <summary>Points on their way to the score.</summary>
     public static SceneObject Points() => Lettering(76, Color.White, new FloatingText

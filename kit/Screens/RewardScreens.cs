@@ -20,7 +20,8 @@ internal static class RewardScreens
             cards,
             BigButton(ButtonNames.Continue, "continue", Palette.Green, Icons.Next).Pinned(Alignment.Bottom, y: 190)
                 .Holding(out manager.ContinueButton),
-            Button(Palette.Blue, 380, 120).Named("Skip").Clicking().Pinned(Alignment.Bottom, y: 210).Holding(out manager.SkipButton)
+            Button(Palette.Blue, 380, 120).Named("Skip").Clicking().Pinned(Alignment.Bottom, y: 210)
+                .Holding(out manager.SkipButton)
                 .With(Phrase("skip", 54).Filling(16)),
             manager);
     }
@@ -33,7 +34,8 @@ internal static class RewardScreens
         {
             OverrideHasRewardToFalse = false,
             LevelsPerReward = levelsPerGift,
-            RewardList = [.. Enumerable.Repeat(new PostGameplayRewardController.PostGameplayReward { RewardSprite = Icons.Coin }, GiftCount)],
+            RewardList = [.. Enumerable.Repeat(new PostGameplayRewardController.PostGameplayReward { RewardSprite = Icons.Coin },
+                GiftCount)],
         };
         controller.OnContinue.Bind(controller, coins, PayIfFull);
         view = new PostGameplayRewardView { Controller = controller, DefaultRewardSprite = Icons.Gift, FillUpdateTime = 2.2f };
@@ -61,12 +63,14 @@ internal static class RewardScreens
     }
 
     private static IAttachable Backdrop(string headingKey) =>
-        Bundle(Panel(Palette.Purple), Sunburst(1700), Phrase(headingKey, 110).Across(Alignment.Top, 260, inset: 300, margin: 60).Bold());
+        Bundle(Panel(Palette.Purple), Sunburst(1700),
+            Phrase(headingKey, 110).Across(Alignment.Top, 260, inset: 300, margin: 60).Bold());
 
     private static SceneObject Card()
     {
         var card = new RewardButtonView();
-        var button = Button(Palette.Paper, 300, 400, 48).Named(ButtonNames.RewardCard).Holding(out card.Button).OnClick(card.Click).With(
+        var button =
+            Button(Palette.Paper, 300, 400, 48).Named(ButtonNames.RewardCard).Holding(out card.Button).OnClick(card.Click).With(
             Icon(Icons.Question, 170, Palette.Purple).Holding(out card.HiddenImage),
             Icon(null, 260).Holding(out card.RevealedImage),
             new PlayAudioOnButtonClick { Data = { Clip = Sounds.Purchase } },

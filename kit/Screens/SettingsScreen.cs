@@ -21,7 +21,8 @@ internal static class SettingsScreen
                         Line("vibration", VibrationSwitch()),
                         Line("language", LanguageButton()))),
                 new Entrance { Popped = sheet }),
-            Button(Palette.Blue, IconButtonSize, IconButtonSize).Named(ButtonNames.Settings).Clicking().InCorner(Alignment.TopLeft)
+            Button(Palette.Blue, IconButtonSize, IconButtonSize).Named(ButtonNames.Settings).Clicking()
+                .InCorner(Alignment.TopLeft)
                 .Holding(out view.SettingsButton).With(
                     Icon(Icons.Settings, 72).Holding(out view.SettingsImageClosed),
                     Icon(Icons.Close, 72).Holding(out view.SettingsImageOpened)),

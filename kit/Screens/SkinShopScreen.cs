@@ -27,20 +27,23 @@ internal static class SkinShopScreen
             SkinButtonUITemplate = Card(),
             SkinButtonUIDummyComingSoonTemplate = Panel(Palette.Mist.WithAlpha(0.5f), CardRadius).Sized(CardWidth, CardHeight)
                 .With(Icon(Icons.Lock, 110, Glass).At(0, 50, 0), Phrase("soon", 44, Glass).Across(Alignment.Bottom, 110, 30, 16)),
-            SFXClick = { Clip = Sounds.Click }, SFXPurchaseSuccess = { Clip = Sounds.Purchase }, SFXPurchaseFail = { Clip = Sounds.Refuse },
+            SFXClick = { Clip = Sounds.Click }, SFXPurchaseSuccess = { Clip = Sounds.Purchase },
+            SFXPurchaseFail = { Clip = Sounds.Refuse },
         };
         return ScreenCanvas("Skin shop", CanvasOrder.Shop).Holding(out shop.SkinCanvas).With(
             Shade(),
             Sheet("skins", 1000, 1080).With(
                 CloseButton().OnClick(shop.HideUI),
-                ScrollView(Row(spacing: 30, padding: 20, Alignment.TopLeft).Holding(out shop.RootScrollTransform)).Filling(45, 50, 45, 210)),
+                ScrollView(Row(spacing: 30, padding: 20, Alignment.TopLeft).Holding(out shop.RootScrollTransform))
+                    .Filling(45, 50, 45, 210)),
             shop);
     }
 
     private static SkinButtonUI Card()
     {
         var card = new SkinButtonUI { PriceTextPurchaseableColor = Palette.Ink, PriceTextNonPurchaseableColor = Palette.Red };
-        Button(Palette.Mist, CardWidth, CardHeight, CardRadius).Named("Skin").Holding(out card.PurchaseButton).OnClick(card.Click).With(
+        Button(Palette.Mist, CardWidth, CardHeight, CardRadius).Named("Skin").Holding(out card.PurchaseButton)
+            .OnClick(card.Click).With(
             Icon(null, 220).Pinned(Alignment.Top, y: -24).Holding(out card.PreviewImage),
             Area("Selected").As(out card.SelectedRoot).With(
                 new UiImage { Color = Palette.Green, CornerRadius = CardRadius, RimWidth = 12 },

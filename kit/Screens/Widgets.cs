@@ -61,7 +61,8 @@ public static class Widgets
         element.Pinned(corner, Margin * (1 - 2 * corner.Share.X), Margin * (1 - 2 * corner.Share.Y));
 
     /// <summary>Gives a button its click sound.</summary>
-    public static SceneObject Clicking(this SceneObject button) => button.With(new PlayAudioOnButtonDown { Data = { Clip = Sounds.Click } });
+    public static SceneObject Clicking(this SceneObject button) =>
+        button.With(new PlayAudioOnButtonDown { Data = { Clip = Sounds.Click } });
 
     /// <summary>Makes an element breathe, to draw the eye.</summary>
     public static SceneObject Pulsing(this SceneObject element) => element.AboutItsMiddle().With(new RepeatableScaleTween
@@ -72,7 +73,8 @@ public static class Widgets
     /// <summary>A slowly turning sunburst, to stand behind a prize.</summary>
     public static SceneObject Sunburst(float size) => Icon(Icons.Rays, size, Color.White.WithAlpha(0.45f)).With(new TweenPlayer
     {
-        Property = TweenedProperty.LocalRotation, EndValue = new(0, 0, -360), IsRelative = true, Duration = 24, Ease = Ease.Linear,
+        Property = TweenedProperty.LocalRotation, EndValue = new(0, 0, -360), IsRelative = true, Duration = 24,
+        Ease = Ease.Linear,
         Loops = Tween.Forever,
     });
 }

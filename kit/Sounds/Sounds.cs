@@ -23,7 +23,8 @@ public static class Sounds
 
     public static SoundClip Purchase => field ??= Synth.Clip(nameof(Purchase), Chime("E5 G5 C6 E6+G6", 0.055f, 0.35f));
 
-    public static SoundClip Refuse => field ??= Synth.Clip(nameof(Refuse), Square(1, 0.12f).Muffled(700).WithVolume(0.25f).Playing("A3 F3", 0.11f));
+    public static SoundClip Refuse =>
+        field ??= Synth.Clip(nameof(Refuse), Square(1, 0.12f).Muffled(700).WithVolume(0.25f).Playing("A3 F3", 0.11f));
 
     /// <summary>A step of a countdown or a counter.</summary>
     public static SoundClip Tick => field ??= Synth.Clip(nameof(Tick), Chime("C5", 0, 0.13f));
@@ -40,7 +41,8 @@ public static class Sounds
     public static SoundClip PowerUp => field ??= Synth.Clip(nameof(PowerUp),
         [Sine(262, 0.35f).SweptTo(1047).Swelling(0.1f).WithVolume(0.18f), .. Chime("C5 E5 G5 C6 E6", 0.06f, 0.25f)]);
 
-    public static SoundClip Sparkle => field ??= Synth.Clip(nameof(Sparkle), Sine(1, 0.25f).WithVolume(0.13f).Playing("C6 G6 E6 C7 G6 E7", 0.045f));
+    public static SoundClip Sparkle =>
+        field ??= Synth.Clip(nameof(Sparkle), Sine(1, 0.25f).WithVolume(0.13f).Playing("C6 G6 E6 C7 G6 E7", 0.045f));
 
     /// <summary>A punch or a blow that lands.</summary>
     public static SoundClip Hit => field ??= Synth.Clip(nameof(Hit),
@@ -71,14 +73,16 @@ public static class Sounds
     ]);
 
     public static SoundClip Glass => field ??= Synth.Clip(nameof(Glass),
-        [Noise(0.12f).Muffled(7000, 3000).WithVolume(0.16f), .. Sine(1, 0.2f).WithVolume(0.11f).Playing("E7+A6 C7 G7 D7 A6", 0.03f)]);
+        [Noise(0.12f).Muffled(7000, 3000).WithVolume(0.16f),
+            .. Sine(1, 0.2f).WithVolume(0.11f).Playing("E7+A6 C7 G7 D7 A6", 0.03f)]);
 
     public static SoundClip Splash => field ??= Synth.Clip(nameof(Splash),
         Noise(0.45f).Swelling(0.03f).Muffled(3600, 500).WithVolume(0.35f),
         Sine(220, 0.12f).SweptTo(620).WithVolume(0.25f),
         Sine(480, 0.08f).At(0.16f).SweptTo(950).WithVolume(0.12f));
 
-    public static SoundClip Whoosh => field ??= Synth.Clip(nameof(Whoosh), Noise(0.32f).Swelling(0.11f).Muffled(500, 2800).WithVolume(0.4f));
+    public static SoundClip Whoosh =>
+        field ??= Synth.Clip(nameof(Whoosh), Noise(0.32f).Swelling(0.11f).Muffled(500, 2800).WithVolume(0.4f));
 
     /// <summary>A blade through grass or fruit.</summary>
     public static SoundClip Slice => field ??= Synth.Clip(nameof(Slice),
@@ -95,12 +99,14 @@ public static class Sounds
     public static SoundClip Step => field ??= Synth.Clip(nameof(Step),
         Sine(230, 0.05f).SweptTo(140).WithVolume(0.16f), Noise(0.035f).Muffled(1300).WithVolume(0.1f));
 
-    public static SoundClip Fall => field ??= Synth.Clip(nameof(Fall), Sine(880, 0.7f).SweptTo(196).Held(0.03f, 0.35f).WithVolume(0.2f));
+    public static SoundClip Fall =>
+        field ??= Synth.Clip(nameof(Fall), Sine(880, 0.7f).SweptTo(196).Held(0.03f, 0.35f).WithVolume(0.2f));
 
     public static SoundClip Boom => field ??= Synth.Clip(nameof(Boom),
         Sine(110, 0.6f).SweptTo(36).WithVolume(0.55f), Noise(0.75f).Muffled(1700, 110).WithVolume(0.5f));
 
-    public static SoundClip Boing => field ??= Synth.Clip(nameof(Boing), Triangle(165, 0.42f).SweptTo(440).Wobbling(19, 2.2f).WithVolume(0.4f));
+    public static SoundClip Boing =>
+        field ??= Synth.Clip(nameof(Boing), Triangle(165, 0.42f).SweptTo(440).Wobbling(19, 2.2f).WithVolume(0.4f));
 
     private static Tone Bell(float seconds, float volume) => Triangle(1, seconds).Muffled(3200).WithVolume(volume);
 

@@ -60,7 +60,9 @@ public abstract class Autopilot
         pilot.Play();
     }
 
-    /// <summary>Begins as the level does. It may loop for ever; if it returns, the level runs on with the hands at rest.</summary>
+    /// <summary>
+    /// Begins as the level does. It may loop for ever; if it returns, the level runs on with the hands at rest.
+    /// </summary>
     protected abstract void Play();
 
     /// <summary>Where the main camera shows a point of the world.</summary>

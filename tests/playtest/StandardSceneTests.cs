@@ -53,7 +53,8 @@ public sealed class StandardSceneTests : IDisposable
         AssertSpanish();
 
         static void AssertSpanish() =>
-            Assert.Superset(new HashSet<string> { "JUGAR", "Volumen", "GRATIS", "Nivel 1" }, Scene.FindAll<MeshText>().Select(it => it.Text).ToHashSet());
+            Assert.Superset(new HashSet<string> { "JUGAR", "Volumen", "GRATIS", "Nivel 1" },
+                Scene.FindAll<MeshText>().Select(it => it.Text).ToHashSet());
     }
 
     private HeadlessGame Launch()
@@ -70,7 +71,8 @@ public sealed class StandardSceneTests : IDisposable
             _game.RunUntil(() => Reachable().Any(), what: $"a button named {name} can be pressed");
             _game.Tap(Reachable().First());
 
-            IEnumerable<Vector2> Reachable() => UiHits.ReachableControls().Where(it => it.Control.Owner.Name == name).Select(it => it.Point);
+            IEnumerable<Vector2> Reachable() =>
+                UiHits.ReachableControls().Where(it => it.Control.Owner.Name == name).Select(it => it.Point);
         }
     }
 }

@@ -78,6 +78,7 @@ internal sealed class KeyTrack
         Vector4 before = (_values[key] - _values[key - 1]) / (_times[key] - _times[key - 1]);
         Vector4 after = (_values[key + 1] - _values[key]) / (_times[key + 1] - _times[key]);
         Vector4 product = before * after;
-        return Vector4.ConditionalSelect(Vector4.GreaterThan(product, Vector4.Zero), 2 * product / (before + after), Vector4.Zero);
+        return Vector4.ConditionalSelect(Vector4.GreaterThan(product, Vector4.Zero), 2 * product / (before + after),
+            Vector4.Zero);
     }
 }

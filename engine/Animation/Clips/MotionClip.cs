@@ -109,7 +109,8 @@ public sealed class MotionClip : Asset
     public MotionClip Looping(bool loops = true) => new(Name, Seconds, loops) { Tracks = Tracks, Events = Events };
 
     /// <summary>The time within the clip after so many passes; a clip that does not loop stays at its end.</summary>
-    internal float SecondsAfter(double passes) => (float)(Loops ? passes - Math.Floor(passes) : Math.Clamp(passes, 0, 1)) * Seconds;
+    internal float SecondsAfter(double passes) =>
+        (float)(Loops ? passes - Math.Floor(passes) : Math.Clamp(passes, 0, 1)) * Seconds;
 
     /// <summary>
     /// Adds the events met while playing on from <paramref name="from"/> to <paramref name="to"/>, both in passes. An event

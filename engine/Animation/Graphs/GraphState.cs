@@ -32,7 +32,9 @@ internal sealed class GraphState(string name, GraphState.Entry[] entries, int bl
         return (entries[low], entries[low + 1], Scalar.InverseMix(entries[low].Threshold, entries[low + 1].Threshold, value));
     }
 
-    /// <summary>The length of a pass at normal speed. Blended clips are stretched to it, which keeps their steps together.</summary>
+    /// <summary>
+    /// The length of a pass at normal speed. Blended clips are stretched to it, which keeps their steps together.
+    /// </summary>
     public float Seconds(float[] parameters)
     {
         if (IsEmpty)

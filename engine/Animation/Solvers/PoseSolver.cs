@@ -27,7 +27,9 @@ public abstract class PoseSolver : Component
             entry.After = entry.Bone.OrNull()?.LocalRotation ?? Quaternion.Identity;
     }
 
-    /// <summary>Takes back the last correction. On a bone that no clip rewrites, half a weight would creep up to a whole.</summary>
+    /// <summary>
+    /// Takes back the last correction. On a bone that no clip rewrites, half a weight would creep up to a whole.
+    /// </summary>
     internal void Release()
     {
         foreach (var (bone, before, after) in _turned.AsSpan())

@@ -15,7 +15,9 @@ public sealed class ClipCue : TimelineCue
 
     internal override object Subject => Target;
 
-    /// <summary>Writes the pose for a time of the timeline. Before its start and after its end a clip writes only on a jump.</summary>
+    /// <summary>
+    /// Writes the pose for a time of the timeline. Before its start and after its end a clip writes only on a jump.
+    /// </summary>
     internal void Apply(float timelineTime, bool jumped, bool isReplaced = false)
     {
         double before = _passes;

@@ -15,7 +15,9 @@ public sealed class HeadlessGame : IDisposable
     {
     }
 
-    /// <param name="host">Gives the clock, seed, storage and so on. Its input, haptics and log are replaced by this game's own.</param>
+    /// <param name="host">
+    /// Gives the clock, seed, storage and so on. Its input, haptics and log are replaced by this game's own.
+    /// </param>
     public HeadlessGame(Host host, params IReadOnlyList<SceneDefinition> scenes) =>
         _loop = new GameLoop(host with { Input = Input, Haptics = Haptics, Log = Entries.Add }, scenes);
 
@@ -90,5 +92,6 @@ public sealed class HeadlessGame : IDisposable
     public void Dispose() => _loop.Dispose();
 
     private List<string> Texts(LogLevel level) =>
-        [.. Entries.Where(entry => entry.Level == level).Select(entry => entry.Exception is null ? entry.Text : entry.ToString())];
+        [.. Entries.Where(entry => entry.Level == level)
+            .Select(entry => entry.Exception is null ? entry.Text : entry.ToString())];
 }

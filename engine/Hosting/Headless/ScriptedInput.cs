@@ -12,7 +12,8 @@ public sealed class ScriptedInput : IInputPort
 
     public void MoveTo(Vector2 point) => Send(InputEvent.PointerMoved(Pointer = point));
 
-    public void Press(Vector2 point, MouseButton button = MouseButton.Left) => Send(InputEvent.Button(button, true, Pointer = point));
+    public void Press(Vector2 point, MouseButton button = MouseButton.Left) =>
+        Send(InputEvent.Button(button, true, Pointer = point));
 
     public void Release(MouseButton button = MouseButton.Left) => Send(InputEvent.Button(button, false, Pointer));
 

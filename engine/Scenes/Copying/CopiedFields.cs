@@ -17,7 +17,8 @@ internal static class CopiedFields
 
     public static IEnumerable<FieldInfo> Of(Type type)
     {
-        for (var level = type; level is not null && level != typeof(Component) && level != typeof(EngineObject); level = level.BaseType)
+        for (var level = type; level is not null && level != typeof(Component)
+            && level != typeof(EngineObject); level = level.BaseType)
         {
             foreach (var field in level.GetFields(Declared).Where(field => !StartsFresh(field)))
                 yield return field;
@@ -35,7 +36,8 @@ internal static class CopiedFields
     }
 
     public static bool IsTransient(Type type) =>
-        type.IsDefined(typeof(TransientAttribute), inherit: true) || Nullable.GetUnderlyingType(type) is { } inner && IsTransient(inner);
+        type.IsDefined(typeof(TransientAttribute), inherit: true) || Nullable.GetUnderlyingType(type) is { } inner
+            && IsTransient(inner);
 
     /// <summary>Whether assignment alone makes an independent copy.</summary>
     public static bool IsPlainValue(Type type) =>

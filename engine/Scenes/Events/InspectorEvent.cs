@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>An event that content wires up. Authored bindings run first, then run-time listeners, which a copy does not inherit.</summary>
+/// <summary>
+/// An event that content wires up. Authored bindings run first, then run-time listeners, which a copy does not inherit.
+/// </summary>
 public class InspectorEvent : InspectorEventBase<ValueTuple>
 {
     private event Action? Listeners;
@@ -26,7 +28,8 @@ public class InspectorEvent<T> : InspectorEventBase<T>
     private event Action<T>? Listeners;
 
     /// <summary>Binds a method that takes the event's argument.</summary>
-    public void Bind(Action<T> method) => Bind(TargetOf(method), method, null, static (it, argument) => ((Action<T>)it.Method)(argument));
+    public void Bind(Action<T> method) =>
+        Bind(TargetOf(method), method, null, static (it, argument) => ((Action<T>)it.Method)(argument));
 
     /// <summary>Binds a call on a target that uses the event's argument. The lambda must capture nothing.</summary>
     public void Bind<TTarget>(TTarget target, Action<TTarget, T> call) where TTarget : EngineObject =>

@@ -1,4 +1,6 @@
-/// <summary>A sound that can be played by ID, with a random pitch and volume, on pooled sources and no oftener than a set gap.</summary>
+/// <summary>
+/// A sound that can be played by ID, with a random pitch and volume, on pooled sources and no oftener than a set gap.
+/// </summary>
 public class AudioSingleEffectPitchBridge : Component
 {
     private static readonly Dictionary<string, AudioSingleEffectPitchBridge> IDToAudioEffectBridgeDictionary = [];
@@ -59,7 +61,8 @@ public class AudioSingleEffectPitchBridge : Component
             IDToAudioEffectBridgeDictionary[MyID] = this;
         else if (holder != this)
         {
-            Log.Error($"AudioSingleEffectPitchBrige - duplicate ID {MyID} on objects in this and next log: {holder.Owner.Name}", holder);
+            Log.Error($"AudioSingleEffectPitchBrige - duplicate ID {MyID} on objects in this and next log: {holder.Owner.Name}",
+                holder);
             Log.Error($"AudioSingleEffectPitchBrige - duplicate ID {MyID} on objects in this and prev log: {Owner.Name}", this);
         }
     }

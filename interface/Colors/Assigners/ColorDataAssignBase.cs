@@ -1,6 +1,8 @@
 namespace Vantorel.HypercasualFramework.ColorData;
 
-/// <summary>Keeps one target in step with one entry of the generic theme while enabled. An ID that the theme lacks changes nothing.</summary>
+/// <summary>
+/// Keeps one target in step with one entry of the generic theme while enabled. An ID that the theme lacks changes nothing.
+/// </summary>
 public abstract class ColorDataAssignBase : Component
 {
     public string ID = "";

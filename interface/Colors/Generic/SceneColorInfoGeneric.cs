@@ -21,7 +21,8 @@ public class SceneColorInfoGeneric : SceneColorInfoBase
     {
         var entries = ((ColorDataGenericSO)cd).ColorData;
         entries.CacheDicts();
-        foreach (var assigner in Scene.Roots.SelectMany(root => root.GetAllInChildren<ColorDataAssignBase>(includeInactive: true)))
+        foreach (var assigner in Scene.Roots.SelectMany(root =>
+            root.GetAllInChildren<ColorDataAssignBase>(includeInactive: true)))
             assigner.Cache(entries);
     }
 }

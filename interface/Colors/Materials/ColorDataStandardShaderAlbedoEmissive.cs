@@ -10,5 +10,6 @@ public class ColorDataStandardShaderAlbedoEmissive
         m.SetColor("_EmissionColor", EmissiveColor);
     }
 
-    public void CacheFromMaterial(Material m) => (DiffuseColor, EmissiveColor) = (m.GetColor("_Color"), m.GetColor("_EmissionColor"));
+    public void CacheFromMaterial(Material m) =>
+        (DiffuseColor, EmissiveColor) = (m.GetColor("_Color"), m.GetColor("_EmissionColor"));
 }

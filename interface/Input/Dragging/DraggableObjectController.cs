@@ -51,7 +51,8 @@ public class DraggableObjectController : GameplayBehaviourBase
     {
         var hits = new List<RayHit>();
         Physics.CastRayAll(ray.Origin, ray.Direction, hits, float.PositiveInfinity, _draggableObjectsCastLayerMask);
-        return hits.Select(hit => hit.Collider.Owner.GetInParents<DraggableObjectBase>()).FirstOrDefault(it => it is { CanBeInteracted: true });
+        return hits.Select(hit => hit.Collider.Owner.GetInParents<DraggableObjectBase>())
+            .FirstOrDefault(it => it is { CanBeInteracted: true });
     }
 
     /// <summary>Forgets the current object, without telling it, and returns it if it still exists.</summary>

@@ -1,4 +1,6 @@
-/// <summary>Shows the track of a two-axis draggable, from its lowest corner to its highest, as a line or a stretched mesh.</summary>
+/// <summary>
+/// Shows the track of a two-axis draggable, from its lowest corner to its highest, as a line or a stretched mesh.
+/// </summary>
 public class DraggableObjectPosition2AxisView : Component
 {
     private DraggableObjectPosition2AxisController? _controller;

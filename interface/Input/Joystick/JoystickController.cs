@@ -22,7 +22,8 @@ public class JoystickController : Component, IPointerDownListener, IPointerUpLis
         OnlyVertical,
     }
 
-    public void CreateVirtualAxes() => (_useX, _useY) = (AxesToUse != AxisOption.OnlyVertical, AxesToUse != AxisOption.OnlyHorizontal);
+    public void CreateVirtualAxes() =>
+        (_useX, _useY) = (AxesToUse != AxisOption.OnlyVertical, AxesToUse != AxisOption.OnlyHorizontal);
 
     /// <summary>Makes the knob's present position its centre.</summary>
     public void CachePosition() => _startPos = Owner.Transform.Position;
@@ -36,7 +37,8 @@ public class JoystickController : Component, IPointerDownListener, IPointerUpLis
 
     public void ResetDrag() => CustomDrag(_startPos.XY);
 
-    public void UpdateVirtualAxes(Vector3 value) => DeltaOffset = new Vector2(_startPos.X - value.X, value.Y - _startPos.Y) / MovementRange;
+    public void UpdateVirtualAxes(Vector3 value) =>
+        DeltaOffset = new Vector2(_startPos.X - value.X, value.Y - _startPos.Y) / MovementRange;
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {

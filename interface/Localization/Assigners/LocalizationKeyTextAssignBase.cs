@@ -31,7 +31,8 @@ public abstract class LocalizationKeyTextAssignBase : LocalizationAssignBase
         UpdateFont();
         var text = Translate(Key);
         if (ParamsLength > 0)
-            text = LocalizationRuntimeManager.Format(text, LocalizeParameters ? Array.ConvertAll(Params, Translate) : Params, this);
+            text = LocalizationRuntimeManager.Format(text,
+                LocalizeParameters ? Array.ConvertAll(Params, Translate) : Params, this);
         SetTextRaw(text);
     }
 

@@ -18,5 +18,6 @@ public static class Hints
         new GestureMime { Gesture = gesture, Finger = finger.Transform, Ripple = ripple });
 
     private static SceneObject Dot(Gesture gesture, float progress) =>
-        Circle(Color.White, DotSize).Shadowed(Palette.Ink.WithAlpha(0.35f), drop: 3).At(GestureMime.PointOf(gesture, progress).XY0);
+        Circle(Color.White, DotSize).Shadowed(Palette.Ink.WithAlpha(0.35f), drop: 3)
+            .At(GestureMime.PointOf(gesture, progress).XY0);
 }

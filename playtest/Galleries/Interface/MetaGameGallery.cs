@@ -22,7 +22,8 @@ public sealed class MetaGameGallery : Gallery
         var experience = scene.AddExperience(100, 200);
         scene.AddCountdown();
         scene.AddSkinShop(new BallPaint { Ball = ball },
-            Skin(Palette.Paper, 0), Skin(Palette.Red, 20), Skin(Palette.Blue, 50), Skin(Palette.Gold, 90), Skin(Palette.Pink, 400));
+            Skin(Palette.Paper, 0), Skin(Palette.Red, 20), Skin(Palette.Blue, 50), Skin(Palette.Gold, 90),
+                Skin(Palette.Pink, 400));
         scene.AddRewards(levelsPerGift: 2);
         scene.AddUpgrades(Track("volume", Icons.Radius), Track("sound", Icons.Speed));
         scene.Gameplay(scene.AddJoystick());
@@ -46,7 +47,8 @@ public sealed class MetaGameGallery : Gallery
 
     private static SkinOffer Skin(Color color, int price) => new(
         new Paint { ID = color.ToHex(), Color = color },
-        Sprite.FromSvg($"<svg xmlns='http://www.w3.org/2000/svg' width='128' height='128'><circle cx='64' cy='64' r='56' fill='#{color.ToHex().TrimStart('#')}'/></svg>"),
+        Sprite.FromSvg($"<svg xmlns='http://www.w3.org/2000/svg' width='128' height='128'>"
+            + $"<circle cx='64' cy='64' r='56' fill='#{color.ToHex().TrimStart('#')}'/></svg>"),
         price);
 
     private static UpgradeDataSOFloat Track(string titleKey, Sprite icon) =>
@@ -61,7 +63,8 @@ public sealed class MetaGameGallery : Gallery
     {
         public MeshRenderer Ball = null!;
 
-        public override void SetCurrentSkinDataToScene(SkinDataBaseSO skinData, bool isFromDestroy) => Ball.Tint = ((Paint)skinData).Color;
+        public override void SetCurrentSkinDataToScene(SkinDataBaseSO skinData, bool isFromDestroy) =>
+            Ball.Tint = ((Paint)skinData).Color;
 
         public override void CacheSkinToSkinDataSO(SkinDataBaseSO sd) => ((Paint)sd).Color = Ball.Tint;
     }

@@ -12,7 +12,8 @@ public sealed class SolverTests : IDisposable
     [InlineData(9, 0, 0, 1, 2, 0, 0)]
     [InlineData(0, 0, 0, 1, 0, 0, 0)]
     [InlineData(0, 0, 2, 0.5f, 0, -1, 1)]
-    public void ALimbReachesItsWeightedTargetAndLetsGo(float x, float y, float z, float weight, float tipX, float tipY, float tipZ)
+    public void ALimbReachesItsWeightedTargetAndLetsGo(float x, float y, float z, float weight, float tipX, float tipY,
+        float tipZ)
     {
         LimbSolver limb = Arm(out SceneObject shoulder);
         limb.TargetPosition = new Vector3(x, y, z);

@@ -15,7 +15,8 @@ public sealed class InputTests : IDisposable
         _game.Input.Press(new Vector2(30, 0));
         _game.Input.Release();
 
-        Assert.Equal("down@10 held@20 up@20 down@30 held@30 up@30 -@30", Watch(7, () => $"{LeftButton()}@{Input.PointerPosition.X}"));
+        Assert.Equal("down@10 held@20 up@20 down@30 held@30 up@30 -@30",
+            Watch(7, () => $"{LeftButton()}@{Input.PointerPosition.X}"));
     }
 
     [Theory]
@@ -57,7 +58,8 @@ public sealed class InputTests : IDisposable
         Assert.Equal(0, Input.Axis("Horizontal"));
     }
 
-    private static string LeftButton() => Input.WasPressed() ? "down" : Input.IsHeld() ? "held" : Input.WasReleased() ? "up" : "-";
+    private static string LeftButton() =>
+        Input.WasPressed() ? "down" : Input.IsHeld() ? "held" : Input.WasReleased() ? "up" : "-";
 
     private string Watch(int frames, Func<string> describe) => string.Join(' ', Enumerable.Range(0, frames).Select(_ =>
     {

@@ -20,7 +20,8 @@ public sealed class CopyTests : IDisposable
                 Theme = theme,
                 Stops = { new Stop(gate.Owner.Transform, [gate, outsider]) },
                 Rewards = { [gate] = (prize, 7) },
-                OnFinished = { gate.Open, outsider.Open, { prize, it => it.SetActive(true) }, { gate, 4, (it, n) => it.Knock(n) } },
+                OnFinished =
+                    { gate.Open, outsider.Open, { prize, it => it.SetActive(true) }, { gate, 4, (it, n) => it.Knock(n) } },
                 OnScored = { gate.Knock },
             }.As(out var authored));
 
@@ -61,7 +62,8 @@ public sealed class CopyTests : IDisposable
     {
         var parent = Scene.Add(Node("Parent").At(5, 0, 0).Turned(yaw: 90).Scaled(2)).Transform;
         (Transform?, Vector3) seen = default;
-        var template = Template("Probe").With(new Probe { Inside = (it, _) => seen = (it.Owner.Transform.Parent, it.Owner.Transform.Position) });
+        var template = Template("Probe")
+            .With(new Probe { Inside = (it, _) => seen = (it.Owner.Transform.Parent, it.Owner.Transform.Position) });
 
         Scene.Copy(template, new Vector3(1, 2, 3), Quaternion.Identity, parent);
         Assert.Same(parent, seen.Item1);

@@ -97,7 +97,8 @@ public sealed class LifeCycleTests : IDisposable
     {
         _ = Probed("template");
         string[] seen = [];
-        Scene.Add(Probed("first", (_, hook) => seen = hook == "load" ? [.. Scene.FindAll<Probe>().Select(p => p.Owner.Name)] : seen)
+        Scene.Add(
+            Probed("first", (_, hook) => seen = hook == "load" ? [.. Scene.FindAll<Probe>().Select(p => p.Owner.Name)] : seen)
             .With(Probed("asleep").Inactive(), Probed("unloaded")));
         Assert.Equal(["first", "unloaded"], seen);
         Assert.Null(Scene.FindObject("asleep"));

@@ -38,7 +38,8 @@ public sealed class SoundTests : IDisposable
         slider.Value = 0.8f;
         fade.Execute();
         _game.RunFor(1.1f);
-        Assert.Equal((0, 0.8f, 0), (source.Volume, SettingsStore.GetFloat("PPKey_Volume"), SettingsStore.GetInt("PPKey_IsUnmuted", 1)));
+        Assert.Equal((0, 0.8f, 0),
+            (source.Volume, SettingsStore.GetFloat("PPKey_Volume"), SettingsStore.GetInt("PPKey_IsUnmuted", 1)));
         _audio.SetIsUnmuted(true);
         Near.Equal(0.2f, source.Volume);
     }
@@ -85,7 +86,8 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void LostLivesAndTheEndVibrateUntilTheSwitchIsTurnedOff()
     {
-        Open(new VibrationManager(), new VibrationBridge(), new LivesController { InitialLives = 2 }.As(out var lives), new LivesBridge(),
+        Open(new VibrationManager(), new VibrationBridge(), new LivesController { InitialLives = 2 }.As(out var lives),
+            new LivesBridge(),
             ScreenCanvas("Settings").With(Button("", Color.Blue).Holding(out MeshText label)
                 .With(new GameplaySettingsVibrationView { VibrationText = label })));
         _flow.Play();
@@ -95,14 +97,16 @@ public sealed class SoundTests : IDisposable
         _game.Tap(GameScreen.Centre);
         _flow.Manager.GameWon();
 
-        Assert.Equal([new HapticRequest.Preset(HapticKind.Warning), new HapticRequest.Preset(HapticKind.Failure)], _game.Haptics.Requests);
+        Assert.Equal([new HapticRequest.Preset(HapticKind.Warning), new HapticRequest.Preset(HapticKind.Failure)],
+            _game.Haptics.Requests);
         Assert.Equal(("Vibration OFF", 0), (label.Text, SettingsStore.GetInt("PPKey_CanUseVibration", 1)));
     }
 
     [Fact]
     public void TheHapticLimitIsSharedEvenWithUnknownIDs()
     {
-        Open(new VibrationManager(), new VibrationEmitController { UseGlobalTimeLimitBetweenVibrations = true, VibrationDataList = [new()] });
+        Open(new VibrationManager(),
+            new VibrationEmitController { UseGlobalTimeLimitBetweenVibrations = true, VibrationDataList = [new()] });
         VibrationEmitController.Vibrate("unknown");
         VibrationEmitController.Vibrate("id");
         Assert.Empty(_game.Haptics.Requests);

@@ -50,7 +50,8 @@ public sealed class ThemeTests : IDisposable
     [Fact]
     public void OfARepeatedIDTheFirstEntryCounts()
     {
-        var entries = new ColorDataGenericSerializable { ColorList = [new() { ID = "a", Color = Color.Red }, new() { ID = "a" }] };
+        var entries =
+            new ColorDataGenericSerializable { ColorList = [new() { ID = "a", Color = Color.Red }, new() { ID = "a" }] };
         entries.CacheDicts();
         Assert.Equal(Color.Red, entries.ColorDict["a"].Color);
         Assert.Equal(["Existing ID for CDColorID \"a\" at index 1"], _game.Errors);
@@ -87,5 +88,6 @@ public sealed class ThemeTests : IDisposable
         Assert.Equal((0, -1), (rising.LowestGradientHue(), falling.LowestGradientHue()));
     }
 
-    private void Open(params IAttachable[] contents) => _flow.Open(_game, _manager, _manager.SceneColorInfoBase, Bundle(contents));
+    private void Open(params IAttachable[] contents) =>
+        _flow.Open(_game, _manager, _manager.SceneColorInfoBase, Bundle(contents));
 }

@@ -170,7 +170,8 @@ public sealed class GestureTests : IDisposable
         aim.OnAimComplete.AddListener(point => aimed = point);
         _flow.Open(_game, aim, ScreenCanvas("Aim").Holding(out aim.AimingCanvas).Holding(out aim.CenterTransform).With(
             new UiGroup().As(out aim.CanvasGroup), Element("Crosshair").Holding(out aim.TargetTransform),
-            Slider(Color.Red).Holding(out aim.SliderHorizontal), Slider(Color.Red).Turned(roll: 90).Holding(out aim.SliderVertical)).Untouchable());
+            Slider(Color.Red).Holding(out aim.SliderHorizontal),
+                Slider(Color.Red).Turned(roll: 90).Holding(out aim.SliderVertical)).Untouchable());
         (aim.HorizontalHandleTransform, aim.VerticalHandleTransform) = (aim.SliderHorizontal.Handle!, aim.SliderVertical.Handle!);
         _flow.Play();
 

@@ -17,7 +17,8 @@ public sealed class LocalizationTests
     public void AValueIsReadAsWritten(string file, string value)
     {
         using var game = new HeadlessGame();
-        Assert.Equal(new Dictionary<string, string> { ["a"] = value }, new LanguageFileParser(new()).Parse(new ResourceText("f", file)));
+        Assert.Equal(new Dictionary<string, string> { ["a"] = value },
+            new LanguageFileParser(new()).Parse(new ResourceText("f", file)));
         Assert.Empty(game.Errors);
     }
 
@@ -28,7 +29,8 @@ public sealed class LocalizationTests
     public void ABadLineIsReportedWithItsNumberAndCostsOnlyItself(string lineEnd)
     {
         using var game = new HeadlessGame();
-        var texts = new LanguageFileParser(new()).Parse(new ResourceText("f", string.Join(lineEnd, "a;;1", " #x", "", "a;;b;;c", "a;;2", "z;;9")));
+        var texts = new LanguageFileParser(new())
+            .Parse(new ResourceText("f", string.Join(lineEnd, "a;;1", " #x", "", "a;;b;;c", "a;;2", "z;;9")));
         Assert.Equal(new Dictionary<string, string> { ["a"] = "1", ["z"] = "9" }, texts);
         Assert.Equal(
         [
@@ -113,7 +115,8 @@ public sealed class LocalizationTests
                     new() { LanguageID = "en", RootFolderLocation = "en", LanguageIDsList = ["en"] },
                     new()
                     {
-                        LanguageID = "pt", RootFolderLocation = "pt", LanguageIDsList = ["pt-br"], SystemLanguage = SystemLanguage.Portuguese,
+                        LanguageID = "pt", RootFolderLocation = "pt", LanguageIDsList = ["pt-br"],
+                            SystemLanguage = SystemLanguage.Portuguese,
                         FontDataAssetList = [new() { FontAsset = TextFont.Medium }],
                     },
                 ],

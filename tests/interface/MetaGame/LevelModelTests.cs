@@ -10,7 +10,8 @@ public sealed class LevelModelTests : IDisposable
     [Fact]
     public void TheScoreCarriesOverWinsGainsFromLivesAndIsClearedByALoss()
     {
-        _flow.Open(_game, new ScoreManager().As(out var score), new ScoreBridge(), new LivesController().As(out var lives), new LivesBridge(),
+        _flow.Open(_game, new ScoreManager().As(out var score), new ScoreBridge(), new LivesController().As(out var lives),
+            new LivesBridge(),
             ScreenCanvas("Hud").With(
                 Label("", 40).Holding(out MeshText shown), PlainLabel("", 40).Holding(out UiText best),
                 new ScoreView { CurrentScoreGameplay_Mesh = shown, HighScoreMenuText = best })).Play();
@@ -62,7 +63,8 @@ public sealed class LevelModelTests : IDisposable
         };
         var view = new PostGameplayRewardView { Controller = fill };
         _flow.Open(_game, fill, ScreenCanvas("Fill").Holding(out view.Canvas).With(
-            Icon(null, 9).Holding(out view.FilledImage), Icon(null, 9).Holding(out view.OutlineImage), Icon(null, 9).Holding(out view.RewardImage),
+            Icon(null, 9).Holding(out view.FilledImage), Icon(null, 9).Holding(out view.OutlineImage),
+                Icon(null, 9).Holding(out view.RewardImage),
             Label("", 9).Holding(out view.ContinueText), new UiGroup().As(out view.ContinueButtonCanvasGroup), view)).Play();
 
         foreach (var expected in new (float, string, Sprite?)[] { (0.5f, "Claim", null), (1, "Collect", picture) })
@@ -102,7 +104,8 @@ public sealed class LevelModelTests : IDisposable
         Node("Track").At(0, 0, 10).Scaled(2).Holding(out Transform start).With(
             new ManualScoreTrackChunk { StartTransform = start, Size = 2, Value = 2 }.As(out var first),
             new ManualScoreTrackChunk { StartTransform = start, Size = 0.5f, Value = 5 }.As(out var second));
-        Assert.Equal(value, new ManualScoreTrackController { TrackChunkTransformList = [first, second] }.GetScoreForPosition(new(0, 0, z)));
+        Assert.Equal(value,
+            new ManualScoreTrackController { TrackChunkTransformList = [first, second] }.GetScoreForPosition(new(0, 0, z)));
     }
 
     [Fact]
@@ -126,7 +129,8 @@ public sealed class LevelModelTests : IDisposable
     {
         var countdown = new StartCountdownView();
         var ticks = new List<(int, string)>();
-        _flow.Open(_game, ScreenCanvas("Countdown").Holding(out countdown.CountdownCanvas).With(Label("", 99).Holding(out MeshText text)), countdown);
+        _flow.Open(_game, ScreenCanvas("Countdown").Holding(out countdown.CountdownCanvas)
+            .With(Label("", 99).Holding(out MeshText text)), countdown);
         countdown.Text_Mesh = text;
         countdown.OnTimerChanged.AddListener(counter => ticks.Add((counter, text.Text)));
         _flow.Play();
@@ -150,7 +154,8 @@ public sealed class LevelModelTests : IDisposable
         (_flow.Levels.UseBonusLevels, _flow.Levels.BonusLevelMod) = (true, 5);
         var view = new LevelView { LevelAreaNodeList = [new(), new(), new()] };
         _flow.Open(_game, view, ScreenCanvas("Hud").With(Label("", 9).Holding(out view.LevelText_Mesh), Bundle(
-            view.LevelAreaNodeList.Select(node => Icon(null, 9).Holding(out node.BGImage).With(Icon(null, 9).Holding(out node.FillImage), node)))));
+            view.LevelAreaNodeList.Select(node =>
+                Icon(null, 9).Holding(out node.BGImage).With(Icon(null, 9).Holding(out node.FillImage), node)))));
 
         _flow.Levels.CurrentLevelIndex = 9;
         Assert.Equal("2", view.LevelText_Mesh!.Text);

@@ -14,7 +14,8 @@ public sealed class PickupTests : IDisposable
             Node("Camera").At(0, 0, -10).With(new Camera().As(out var camera), new CameraManager { Camera = camera }),
             ScreenCanvas("Hud").Holding(out _counter.RootRectTransform).With(
                 Label("", 40).Sized(100, 100).Pinned(Alignment.TopRight).Holding(out _counter.TargetRectTransform)
-                    .Holding(out _counter.CurrencyAmountText_Mesh).With(new TransformCacheElement { ID = "ScoreFloatingTextRoot" }),
+                    .Holding(out _counter.CurrencyAmountText_Mesh)
+                        .With(new TransformCacheElement { ID = "ScoreFloatingTextRoot" }),
                 _counter,
                 new FloatingTextUI { FloatingTextWordTemplate = FlyingText(), FloatingTextScreenMiddleRoot = _counter.RootRectTransform }));
         _game.Step();
@@ -30,7 +31,8 @@ public sealed class PickupTests : IDisposable
     [Fact]
     public void ACoinIsTakenOnceAndCreditedWhenItsTextReachesTheCounter()
     {
-        var coin = Touching(new CurrencyPickupController { CurrencyAmount = 3 }, new CurrencyPickupTrigger(), new CurrencyPickupTrigger());
+        var coin = Touching(new CurrencyPickupController { CurrencyAmount = 3 }, new CurrencyPickupTrigger(),
+            new CurrencyPickupTrigger());
         _game.RunUntil(() => !coin.Exists());
         var text = Assert.Single(Scene.FindAll<FloatingText>());
         Assert.Equal(("+3", 0), (text.MeshText!.Text, _purse.CurrentCurrency));
@@ -84,7 +86,8 @@ public sealed class PickupTests : IDisposable
     public void PooledTextsFollowTheirEndAndAreReused()
     {
         var template = Label("", 40).Named("Pooled").Sized(100, 100)
-            .With(new TextDisplayProviderMeshText(), new GenericPositioningController { Enabled = false, PositionLerpCurve = Curve.Linear() });
+            .With(new TextDisplayProviderMeshText(),
+                new GenericPositioningController { Enabled = false, PositionLerpCurve = Curve.Linear() });
         var texts = _counter.Owner.Add(new FloatingTextController
         {
             ScreenSpaceCanvasRectTransform = _counter.RootRectTransform,

@@ -56,7 +56,8 @@ public sealed class ShopTests
         scene.Purse.CurrentCurrency = 99;
         scene.Shop.ShowUI();
         scene.Click(scene.Shop.SkinButtonUIList[1]);
-        Assert.Equal((99, "plain", false), (scene.Purse.CurrentCurrency, scene.Wardrobe.ID, scene.Shop.IsSkinDataAtIndexOwned(1)));
+        Assert.Equal((99, "plain", false),
+            (scene.Purse.CurrentCurrency, scene.Wardrobe.ID, scene.Shop.IsSkinDataAtIndexOwned(1)));
         Assert.Equal([2, 2], scene.Shop.SkinButtonParentTransformList.Select(column => column.ChildCount));
     }
 
@@ -89,10 +90,12 @@ public sealed class ShopTests
         scene.Click(scene.Rewards.RewardButtonsList[1]);
         Assert.Null(UiHits.WhereToPress(scene.Rewards.RewardButtonsList[0].Owner));
         scene.Click(scene.Rewards.ContinueButton);
-        Assert.Equal(scene.Rewards.AwardIDList[1], Assert.Single(scene.Shop.SkinPurchaseDataManager.SkinDataList, s => s.IsPurchased).ID);
+        Assert.Equal(scene.Rewards.AwardIDList[1],
+            Assert.Single(scene.Shop.SkinPurchaseDataManager.SkinDataList, s => s.IsPurchased).ID);
 
         scene.Flow.Play().WinAndContinue();
-        Assert.Equal((false, true, 2), (scene.Rewards.RewardChoiceCanvas.Enabled, scene.Flow.Manager.IsInMenu, scene.Flow.Levels.CurrentLevelIndex));
+        Assert.Equal((false, true, 2),
+            (scene.Rewards.RewardChoiceCanvas.Enabled, scene.Flow.Manager.IsInMenu, scene.Flow.Levels.CurrentLevelIndex));
     }
 
     [Fact]

@@ -65,7 +65,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData(new[] { 0f, 0 }, new[] { 0.5f, 1 })]
     public void StackedBarsShowRunningShares(float[] values, float[] shares)
     {
-        var bar = new MultipleValueUIBar { SliderList = [.. Enumerable.Range(0, 4).Select(_ => Bar(Color.Red).Require<UiSlider>())] };
+        var bar =
+            new MultipleValueUIBar { SliderList = [.. Enumerable.Range(0, 4).Select(_ => Bar(Color.Red).Require<UiSlider>())] };
         bar.SetValues([.. values]);
         Assert.Equal(shares, bar.SliderList.Where(slider => slider.Owner.IsActive).Select(slider => slider.Value));
     }
@@ -125,7 +126,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void ABlinkKeepsItsRhythmAndEndsHidden()
     {
-        Show(new UiGroup().As(out var group), new CanvasGroupBlink { CanvasGroup = group, BlinkDataList = [new(1, 2)] }.As(out var blink));
+        Show(new UiGroup().As(out var group),
+            new CanvasGroupBlink { CanvasGroup = group, BlinkDataList = [new(1, 2)] }.As(out var blink));
         blink.StartBlink();
         _game.RunFor(0.125f);
         foreach (var alpha in new[] { 1f, 0, 1, 0, 0 })
@@ -155,7 +157,8 @@ public sealed class WidgetTests : IDisposable
             new SetTextContentEffect { TextID = "title", TextContent = "Hello" }.As(out var step));
         step.Execute();
         Assert.Equal(("Hello", ""), (first.Text, second.Text));
-        Assert.Equal(["TextIDMainController - duplicate TextID ID \"title\" on game object \"Second\" and \"First\""], _game.Errors);
+        Assert.Equal(["TextIDMainController - duplicate TextID ID \"title\" on game object \"Second\" and \"First\""],
+            _game.Errors);
     }
 
     private void Show(params ReadOnlySpan<IAttachable?> contents)
