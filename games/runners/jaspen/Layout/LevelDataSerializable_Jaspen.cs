@@ -1,0 +1,1 @@
+public class LevelDataSerializable_Jaspen : LevelDataCurveTextBaseSerializable;

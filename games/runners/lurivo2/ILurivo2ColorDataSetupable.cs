@@ -1,0 +1,5 @@
+/// <summary>For a component on a piece's root that takes the colour named by its element.</summary>
+public interface ILurivo2ColorDataSetupable
+{
+    void Setup(Lurivo2ColorData data);
+}

@@ -1,0 +1,1 @@
+public class LevelDataSerializable_Lurivo2 : LevelDataCurveTextBaseSerializable;

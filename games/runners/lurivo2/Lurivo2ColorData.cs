@@ -1,0 +1,1 @@
+public class Lurivo2ColorData : CurveColorDataBase;

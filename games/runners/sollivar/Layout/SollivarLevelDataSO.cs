@@ -1,0 +1,6 @@
+public class SollivarLevelDataSO : LevelDataFromTextBaseSO
+{
+    public LevelDataSerializable_Sollivar LevelDataSerializable = new();
+
+    public override LevelDataFromTextBaseSerializable GetSerializableLevelDataFromText() => LevelDataSerializable;
+}
