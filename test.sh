@@ -12,14 +12,8 @@ dotnet build Vantorel.slnx -c Release --verbosity quiet
 results=$(mktemp -d)
 trap 'rm -rf "$results"' EXIT
 
-# Tests that open a window get a screen of their own, so that they neither need a desktop nor disturb one.
-screen=()
-if command -v xvfb-run >/dev/null; then
-  screen=(env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args '-screen 0 1280x1280x24 -noreset')
-fi
-
 status=0
-${screen[@]+"${screen[@]}"} dotnet test Vantorel.slnx -c Release --no-build \
+on_virtual_screen dotnet test Vantorel.slnx -c Release --no-build \
   --logger 'trx;LogFilePrefix=run' --results-directory "$results" "$@" || status=$?
 
 # Adds up one of the counters in the test projects' reports.

@@ -9,13 +9,15 @@ public static class Program
     {
         var root = new RootCommand("Shows, plays and measures Vantorel. Each command prints one JSON object a line.")
         {
-            ShowCommand.Create(),
+            PlayCommand.Create(),
+            MonkeyCommand.Create(),
             BenchCommand.Create(),
+            ShowCommand.Create(),
         };
 
         var parsed = root.Parse(arguments);
         if (parsed.Errors.Count > 0)
-            return Report.Failure($"{parsed.Errors[0].Message.ReplaceLineEndings("").Replace('\t', ' ')} (try --help)");
+            return Report.Failure($"{parsed.Errors[0].Message} Try --help.");
         try
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -1,4 +1,4 @@
-# Sourced by run.sh and test.sh: what a machine needs beside the .NET SDK, by its Debian name.
+# Sourced by the other scripts: what a machine needs beside the .NET SDK, by its Debian name, and their common steps.
 
 # A window with OpenGL, the font library, and a font for Chinese. Sound uses whatever the desktop has.
 PACKAGES_TO_PLAY=(
@@ -38,4 +38,21 @@ install_missing_packages() {
   "${apt[@]}" install -y --no-install-recommends "${missing[@]}" >&2 && return
   echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
   return 1
+}
+
+# Builds a project in Release, and prints the build's output only if it fails.
+build_quietly() {
+  local output
+  output=$(dotnet build "$1" -c Release --verbosity quiet 2>&1) && return
+  echo "$output" >&2
+  return 1
+}
+
+# Gives a command a screen of its own where that is possible, so that its windows neither need a desktop nor disturb one.
+on_virtual_screen() {
+  if command -v xvfb-run >/dev/null; then
+    env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args '-screen 0 1280x1280x24 -noreset' "$@"
+  else
+    "$@"
+  fi
 }

@@ -3,17 +3,51 @@ using Vantorel.Desktop;
 
 namespace Vantorel.Playtest;
 
-/// <summary>Measures what the engine costs over the bare work.</summary>
+/// <summary>Measures games as their autopilots play every level, or what the engine costs over the bare work.</summary>
 internal static class BenchCommand
 {
+    private const string EngineName = "engine";
+
     public static Command Create()
     {
-        var subject = new Argument<string>("SUBJECT") { Description = "What to measure." };
-        subject.AcceptOnlyFromAmong("engine");
-        var window = new Option<bool>("--window") { Description = "Fail, in place of skipping the drawing, without a display." };
+        var subject = GameArguments.Game(EngineName);
+        var window = new Option<bool>("--window")
+        {
+            Description = "Measure a game's frames drawn at 540x960. For the engine: fail, not skip, without a display.",
+        };
         var command = new Command("bench", "Measure frame times.") { subject, window };
-        command.SetAction(parsed => MeasureEngine(parsed.GetValue(window)));
+        command.SetAction(parsed => parsed.GetValue(subject) is { } name and not EngineName
+            ? MeasureGames(name, parsed.GetValue(window))
+            : MeasureEngine(parsed.GetValue(window)));
         return command;
+    }
+
+    private static int MeasureGames(string name, bool isDrawn)
+    {
+        using var window = isDrawn ? GameWindow.Open("Vantorel", Photographer.Size) : null;
+        var plan = new PlayPlan { PlaysEveryLevel = true };
+        return GameArguments.ForEach(name, (game, pilot) =>
+        {
+            var warmUp = Playthrough.Run(game, pilot, plan).ToList();
+            var meter = new FrameMeter(window?.Graphics);
+            GC.Collect();
+            var measured = Playthrough.Run(game, pilot, plan, meter).ToList();
+            Report.Result(new
+            {
+                Name = game.Id,
+                MedianMs = Math.Round(meter.MedianMs, 3),
+                P99Ms = Math.Round(meter.P99Ms, 3),
+                BytesPerFrame = meter.MedianBytes,
+                SetupMs = Math.Round(meter.SetupMs, 1),
+                meter.FullCollections,
+            });
+
+            if (warmUp.Concat(measured).FirstOrDefault(result => !result.WentAsPlanned(plan)) is not { } failure)
+                return true;
+            Report.Problems(failure.Problems);
+            Report.Remark($"These figures do not count: level {failure.Level} of {game.Id} was not won cleanly.");
+            return false;
+        });
     }
 
     private static int MeasureEngine(bool needsDisplay)

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Vantorel.Playtest;
 
-/// <summary>Finds galleries and benchmarks by their base class, so that adding one is adding a file.</summary>
+/// <summary>Finds autopilots, galleries and benchmarks by their base class, so that adding one is adding a file.</summary>
 internal static class Discovery
 {
     /// <summary>A new instance of every concrete subclass in this program, in order of name.</summary>

@@ -1,0 +1,15 @@
+namespace Vantorel.Launcher;
+
+/// <summary>Every game that the app offers.</summary>
+public static class Catalogue
+{
+    /// <summary>One line a game. The number is its place in the picker, so the order of the lines does not matter.</summary>
+    private static readonly SortedList<int, GameDefinition> ByPlace = new()
+    {
+    };
+
+    public static IReadOnlyList<GameDefinition> Games { get; } = [.. ByPlace.Values];
+
+    /// <summary>Null when no game has this id.</summary>
+    public static GameDefinition? Find(string id) => Games.FirstOrDefault(game => game.Id == id);
+}
