@@ -8,20 +8,17 @@ namespace Vantorel.Tests;
 /// </summary>
 public sealed class VirtualScreen : IDisposable
 {
-    private readonly Process? _server;
+    private readonly XServer? _server;
 
     public VirtualScreen()
     {
         if (!OperatingSystem.IsLinux())
             return;
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1280x1024x24");
-        start.RedirectStandardOutput = true;
-        _server = Process.Start(start)!;
-        Name = ":" + _server.StandardOutput.ReadLine();
+        _server = new XServer();
         Select(Name);
     }
 
-    public string Name { get; } = "";
+    public string Name => _server?.Name ?? "";
 
     /// <summary>Native code keeps an environment of its own, and child processes inherit the managed one.</summary>
     public static void Select(string display)
@@ -39,12 +36,5 @@ public sealed class VirtualScreen : IDisposable
         Assert.Equal(0, process.ExitCode);
     }
 
-    public void Dispose()
-    {
-        if (_server is null)
-            return;
-        Run("kill", $"{_server.Id}");
-        _server.WaitForExit();
-        _server.Dispose();
-    }
+    public void Dispose() => _server?.Dispose();
 }
