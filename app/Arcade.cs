@@ -3,7 +3,7 @@ using Vantorel.Desktop;
 
 namespace Vantorel.Launcher;
 
-/// <summary>Runs the picker and the games in turn in one window. Each starts from nothing, as a program of its own would.</summary>
+/// <summary>Runs the picker and the games in turn in one window. Each starts afresh, as its own program would.</summary>
 internal sealed class Arcade(GameWindow window, LaunchOptions options, Action<LogEntry> log)
 {
     public const string Title = "Vantorel";

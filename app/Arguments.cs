@@ -18,7 +18,12 @@ internal static class Arguments
             Arity = ArgumentArity.ZeroOrOne,
             CustomParser = ParseGame,
         };
-        var size = new Option<Int2?>("--size") { Description = "The window's size.", HelpName = "540x960", CustomParser = ParseSize };
+        var size = new Option<Int2?>("--size")
+        {
+            Description = "The window's size.",
+            HelpName = "540x960",
+            CustomParser = ParseSize,
+        };
         var dataFolder = new Option<string?>("--data-dir")
         {
             Description = $"Where each game keeps its GAME.json. By default {LaunchOptions.UsualDataFolder}.",
@@ -28,19 +33,20 @@ internal static class Arguments
         var lists = new Option<bool>("--list") { Description = "Print the games' names." };
 
         var command = new RootCommand("Short touch games, played with the mouse.") { game, size, dataFolder, lists };
-        command.SetAction(parsed => parsed.GetValue(lists)
-            ? list()
-            : launch(new(parsed.GetValue(game), parsed.GetValue(size), parsed.GetValue(dataFolder) ?? LaunchOptions.UsualDataFolder)));
+        command.SetAction(parsed => parsed.GetValue(lists) ? list() : launch(new LaunchOptions(
+            parsed.GetValue(game),
+            parsed.GetValue(size),
+            parsed.GetValue(dataFolder) ?? LaunchOptions.UsualDataFolder)));
         return command;
     }
 
     private static GameDefinition? ParseGame(ArgumentResult result)
     {
         var id = result.Tokens[0].Value;
-        var game = Catalogue.Find(id);
-        if (game is null)
-            result.AddError(id.StartsWith('-') ? $"There is no option {id}; try --help." : $"There is no game \"{id}\"; try --list.");
-        return game;
+        if (Catalogue.Find(id) is { } game)
+            return game;
+        result.AddError(id.StartsWith('-') ? $"There is no option {id}; try --help." : $"There is no game \"{id}\"; try --list.");
+        return null;
     }
 
     private static Int2? ParseSize(ArgumentResult result)

@@ -9,7 +9,7 @@ public static class Picker
     private const float TileWidth = 236;
     private const float TileHeight = 322;
     private const float NameHeight = 62;
-    private const float Frame = 8;
+    private const float Frame = 10;
     private const float CornerRadius = 30;
     private const float Gap = 24;
 
@@ -48,7 +48,12 @@ public static class Picker
         var sprite = Screenshots.Of(game, PictureSize.X / PictureSize.Y);
         var color = sprite is null ? PlainColors[index % PlainColors.Length] : Color.White;
         return Element("Picture", PictureSize.X, PictureSize.Y).With(
-            new UiImage { Sprite = sprite, Color = color, CornerRadius = CornerRadius - Frame },
-            sprite is null ? Label(game.Title[..1], 140) : null);
+            new UiImage { Sprite = sprite, Color = color },
+            sprite is null ? Label(game.Title[..1], 140) : null,
+            RoundFrame());
     }
+
+    /// <summary>Lies over the picture's square corners.</summary>
+    private static SceneObject RoundFrame() =>
+        Area("Frame").Filling(-Frame).With(new UiImage { CornerRadius = CornerRadius, RimWidth = Frame + 1 });
 }

@@ -3,11 +3,14 @@ using Vantorel.Desktop;
 
 namespace Vantorel.Playtest;
 
-/// <summary>Measures a game's frames while its autopilot plays. The autopilot's own work lies between frames, and is left out.</summary>
+/// <summary>Measures a game's frames while its autopilot plays. The autopilot's own work is left out.</summary>
 /// <param name="graphics">With a window, only a sample of the frames is drawn, and only those are measured.</param>
 internal sealed class FrameMeter(WindowGraphics? graphics) : Onlooker
 {
-    private const int FramesPerDrawnFrame = 30;
+    private const int FramesPerSample = 30;
+
+    /// <summary>The first frame drawn after a gap catches up on all that changed in the gap, so the second is measured.</summary>
+    private const int DrawnFramesPerSample = 2;
 
     private readonly List<double> _milliseconds = [];
     private readonly List<double> _bytes = [];
@@ -29,8 +32,10 @@ internal sealed class FrameMeter(WindowGraphics? graphics) : Onlooker
 
     public override void RunFrame(HeadlessGame game, PlayMoment moment)
     {
-        var isMeasured = moment == PlayMoment.Playing && (graphics is null || _framesPlayed++ % FramesPerDrawnFrame == 0);
-        graphics?.WantsFrame = isMeasured;
+        var isPlaying = moment == PlayMoment.Playing;
+        var placeInSample = isPlaying ? _framesPlayed++ % FramesPerSample : FramesPerSample;
+        var isMeasured = graphics is null ? isPlaying : placeInSample == DrawnFramesPerSample - 1;
+        graphics?.WantsFrame = placeInSample < DrawnFramesPerSample;
         App.WaitsForDisplay = false;
 
         var (collections, bytes) = (GC.CollectionCount(GC.MaxGeneration), GC.GetAllocatedBytesForCurrentThread());
@@ -41,7 +46,7 @@ internal sealed class FrameMeter(WindowGraphics? graphics) : Onlooker
 
         if (moment == PlayMoment.Starting)
             SetupMs = Math.Max(SetupMs, milliseconds);
-        if (moment == PlayMoment.Playing)
+        if (isPlaying)
             FullCollections += GC.CollectionCount(GC.MaxGeneration) - collections;
         if (!isMeasured)
             return;

@@ -12,7 +12,8 @@ internal static class GameArguments
     /// <summary>A game's id, "all", or one of the other words.</summary>
     public static Argument<string> Game(params string[] otherWords)
     {
-        var argument = new Argument<string>("GAME") { Description = $"A game's name, or {string.Join(" or ", [All, .. otherWords])}." };
+        var words = string.Join(" or ", [All, .. otherWords]);
+        var argument = new Argument<string>("GAME") { Description = $"A game's name, or {words}." };
         argument.Validators.Add(result =>
         {
             var name = result.Tokens[0].Value;
@@ -39,7 +40,7 @@ internal static class GameArguments
 
     /// <summary>Runs each game that is meant, also after one has gone wrong, and gives the exit code.</summary>
     public static int ForEach(string name, Func<GameDefinition, bool> goesWell) =>
-        Catalogue.Games.Count(game => (name == All || game.Id == name) && !goesWell(game)) == 0 ? 0 : 1;
+        Catalogue.Games.Count(game => (name == All || game.Id == name) && !Survives(game, goesWell)) == 0 ? 0 : 1;
 
     /// <summary>The same for what takes an autopilot. A game that has none has gone wrong.</summary>
     public static int ForEach(string name, Func<GameDefinition, Autopilot, bool> goesWell) => ForEach(name, game =>
@@ -49,4 +50,18 @@ internal static class GameArguments
         Report.Remark($"{game.Id} has no autopilot in playtest/Autopilots.");
         return false;
     });
+
+    /// <summary>A game whose scene cannot even be built must not cost the others their turn.</summary>
+    private static bool Survives(GameDefinition game, Func<GameDefinition, bool> goesWell)
+    {
+        try
+        {
+            return goesWell(game);
+        }
+        catch (Exception exception)
+        {
+            Report.Remark($"{game.Id} could not be run: {exception}");
+            return false;
+        }
+    }
 }

@@ -22,7 +22,7 @@ internal static class PlayCommand
         });
         var lose = new Option<bool>("--lose") { Description = "Play to lose." };
         var seed = GameArguments.Seed();
-        var fps = GameArguments.Positive("--fps", "F", "The most frames a second that the machine manages.", App.DefaultFrameRate);
+        var fps = GameArguments.Positive("--fps", "F", "The most frames a second.", App.DefaultFrameRate);
         var shots = new Option<string?>("--shots")
         {
             Description = "Save pictures of the menu, early play, late play and the end screen in this folder.",
@@ -51,7 +51,9 @@ internal static class PlayCommand
                 Report.Remark($"{game.Id} cannot be lost.");
                 return name == GameArguments.All;
             }
-            var onlooker = window is null ? new Onlooker() : Photographer.Rehearsed(game, pilot, plan, window.Graphics, shotFolder!);
+            var onlooker = window is null
+                ? new Onlooker()
+                : Photographer.Rehearsed(game, pilot, plan, window.Graphics, shotFolder!);
             return Play(game, pilot, plan, onlooker);
         });
     }

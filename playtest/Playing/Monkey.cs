@@ -66,7 +66,7 @@ public sealed class Monkey
         [.. Enumerable.Range(0, _whim.Range(1, MostStretches + 1) + 1).Select(_ => Anywhere())],
         _whim.Range(0, LongestGestureSeconds));
 
-    /// <summary>Leaves the finger down until the next press, so that keys and the end of a level also meet a held finger.</summary>
+    /// <summary>Leaves the finger down, so that keys and the end of a level also meet a held finger.</summary>
     private void Hold()
     {
         _hands.Press(Anywhere());

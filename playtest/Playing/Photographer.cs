@@ -18,7 +18,8 @@ internal sealed class Photographer(
     public override IGraphicsPort Graphics => graphics;
 
     /// <summary>Runs repeat exactly, so a headless one tells beforehand how long each level will take.</summary>
-    public static Photographer Rehearsed(GameDefinition game, Autopilot pilot, PlayPlan plan, WindowGraphics graphics, string folder)
+    public static Photographer Rehearsed(
+        GameDefinition game, Autopilot pilot, PlayPlan plan, WindowGraphics graphics, string folder)
     {
         var seconds = Playthrough.Run(game, pilot, plan).ToDictionary(result => result.Level, result => result.Seconds);
         return new Photographer(game.Id, plan.IsToWin, seconds, graphics, folder);

@@ -5,7 +5,8 @@ namespace Vantorel.Playtest;
 /// <summary>Finds the buttons of the standard screens by their <see cref="ButtonNames"/>.</summary>
 public static class ScreenButtons
 {
-    private static readonly string[] Onward = [ButtonNames.RewardCard, ButtonNames.Continue, ButtonNames.Resume, ButtonNames.Play];
+    private static readonly string[] Onward =
+        [ButtonNames.RewardCard, ButtonNames.Continue, ButtonNames.Resume, ButtonNames.Play];
 
     /// <summary>Where a click would reach a button of this name now; null if none would.</summary>
     public static Vector2? Find(string name) => Scene.FindAll<UiRect>()
