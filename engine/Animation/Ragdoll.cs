@@ -19,7 +19,7 @@ public sealed class Ragdoll : Component
 
     public bool IsLimp => Bodies.Count > 0 && !Bodies[0].IsKinematic;
 
-    /// <summary>Goes limp in the pose that the figure has now, moving as it was.</summary>
+    /// <summary>Goes limp in the pose that the figure has now.</summary>
     public void SwitchOn()
     {
         if (IsLimp)
@@ -31,9 +31,7 @@ public sealed class Ragdoll : Component
         {
             Transform bone = body.Owner.Transform;
             _lastPose.Add((bone, bone.LocalPosition, bone.LocalRotation));
-            Vector3 velocity = body.Velocity;
             body.IsKinematic = false;
-            body.Velocity = velocity;
         }
 
         UpdateSolidity();

@@ -83,10 +83,13 @@ public sealed class Character : IAttachable
         return this;
     }
 
-    /// <summary>For a game that changes faces by activating objects: one for each expression, of which the first is active.</summary>
+    /// <summary>
+    /// For a game that changes faces by activating objects: one for each expression, of which the first is active.
+    /// </summary>
     public SceneObject[] FaceObjects(params Expression[] expressions)
     {
-        SceneObject[] cues = [.. expressions.Select(e => Node($"{e}Face").With(new ExpressionCue { Face = Face, Expression = e }))];
+        SceneObject[] cues =
+            [.. expressions.Select(e => Node($"{e}Face").With(new ExpressionCue { Face = Face, Expression = e }))];
         foreach (SceneObject cue in cues)
             Face.Owner.With(cue == cues[0] ? cue : cue.Inactive());
         return cues;
@@ -124,13 +127,16 @@ public sealed class Character : IAttachable
         foreach (Bone bone in Skeleton.Bones)
             (Skeleton.ParentOf(bone) is { } parent ? bones[(int)parent] : figure).With(bones[(int)bone]);
 
-        Ragdoll? ragdoll = HasRagdoll ? new Ragdoll { Bodies = RagdollRig.Build(b => bones[(int)b]), Controller = Controller } : null;
+        Ragdoll? ragdoll = HasRagdoll
+            ? new Ragdoll { Bodies = RagdollRig.Build(b => bones[(int)b]), Controller = Controller }
+            : null;
         bones[(int)Bone.Hips].At(StandingBones.HipsPosition);
         foreach (Bone bone in Skeleton.Bones)
             bones[(int)bone].Turned(StandingBones[bone]);
 
         Mesh mesh = BodyMesh.Of(Detail, _outfit);
-        var skin = new SkinnedRenderer { Mesh = mesh, Materials = Look(mesh, _color).Materials, Bones = [.. bones.Select(b => b.Transform)] };
+        var skin = new SkinnedRenderer { Mesh = mesh, Materials = Look(mesh, _color).Materials };
+        skin.Bones = [.. bones.Select(bone => bone.Transform)];
         figure.With(skin, ragdoll);
 
         SceneObject head = bones[(int)Bone.Head];
@@ -161,5 +167,10 @@ public sealed class Character : IAttachable
     }
 
     private sealed record Assembled(
-        SceneObject Figure, SceneObject[] Bones, SkinnedRenderer Skin, SkinnedRenderer? Hat, CharacterFace Face, Ragdoll? Ragdoll);
+        SceneObject Figure,
+        SceneObject[] Bones,
+        SkinnedRenderer Skin,
+        SkinnedRenderer? Hat,
+        CharacterFace Face,
+        Ragdoll? Ragdoll);
 }

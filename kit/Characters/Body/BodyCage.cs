@@ -23,20 +23,20 @@ internal static class BodyCage
 
     private static readonly Ring[] Leg =
     [
-        new(0.44f, 0.135f, 0.145f, 0, 0.05f, BodyPart.Trousers),
-        new(0.33f, 0.118f, 0.125f, 0, 0.55f, BodyPart.Trousers),
+        new(0.44f, 0.142f, 0.155f, 0, 0.05f, BodyPart.Trousers),
+        new(0.33f, 0.126f, 0.135f, 0, 0.55f, BodyPart.Trousers),
         new(0.18f, 0.108f, 0.112f, 0, 1.15f, BodyPart.Trousers),
-        new(0.13f, 0.135f, 0.205f, 0.062f, 2, BodyPart.Shoes),
-        new(-0.008f, 0.145f, 0.225f, 0.062f, 2, BodyPart.Shoes),
+        new(0.135f, 0.145f, 0.215f, 0.062f, 2, BodyPart.Shoes),
+        new(-0.008f, 0.152f, 0.225f, 0.062f, 2, BodyPart.Shoes),
     ];
 
     private static readonly Ring[] Arm =
     [
         new(0.1f, 0.102f, 0.105f, 0, 0.05f, BodyPart.Shirt),
         new(0.2f, 0.09f, 0.092f, 0, 0.5f, BodyPart.Shirt),
-        new(0.345f, 0.08f, 0.082f, 0, 1.1f, BodyPart.Shirt),
-        new(0.42f, 0.125f, 0.14f, 0.005f, 1.9f, BodyPart.Skin),
-        new(0.555f, 0.105f, 0.12f, 0, 2, BodyPart.Skin),
+        new(0.35f, 0.082f, 0.084f, 0, 1.1f, BodyPart.Shirt),
+        new(0.405f, 0.125f, 0.132f, 0.005f, 1.9f, BodyPart.Skin),
+        new(0.575f, 0.112f, 0.12f, 0, 2, BodyPart.Skin),
     ];
 
     public static Cage Build()
@@ -61,7 +61,8 @@ internal static class BodyCage
         {
             int At(int level, int i) => rings[level][Scalar.WrapIndex(side * i, TrunkSides)];
             int[] hip = [At(0, 0), At(0, 1), At(0, 2), At(0, 3), At(0, 4), crotch];
-            int[] shoulder = [At(Armpits + 1, 1), At(Armpits + 1, 2), At(Armpits + 1, 3), At(Armpits, 3), At(Armpits, 2), At(Armpits, 1)];
+            int[] shoulder =
+                [At(Armpits + 1, 1), At(Armpits + 1, 2), At(Armpits + 1, 3), At(Armpits, 3), At(Armpits, 2), At(Armpits, 1)];
             GrowLeg(cage, hip, side);
             GrowArm(cage, shoulder, side);
         }
@@ -81,7 +82,8 @@ internal static class BodyCage
         Bone thigh = side < 0 ? Bone.LeftThigh : Bone.RightThigh;
         foreach (int point in hip[1..4])
             Lend(cage.Points[point], Bone.Hips, thigh, 0.4f);
-        Grow(cage, hip, side, thigh, Leg, firstAngle: -30, (ring, point) => point + new Vector3(side * Skeleton.LegSpread, ring.Along, 0));
+        Grow(cage, hip, side, thigh, Leg, firstAngle: -30, (ring, point) =>
+            point + new Vector3(side * Skeleton.LegSpread, ring.Along, 0));
     }
 
     private static void GrowArm(Cage cage, int[] shoulder, int side)
@@ -90,11 +92,13 @@ internal static class BodyCage
         foreach (int point in shoulder[..3])
             Lend(cage.Points[point], Bone.Chest, arm, 0.2f);
         Matrix4x4 pose = Skeleton.ModelledPose(arm);
-        Grow(cage, shoulder, side, arm, Arm, firstAngle: 30, (ring, point) => Vector3.Transform(point + Vector3.Down * ring.Along, pose));
+        Grow(cage, shoulder, side, arm, Arm, firstAngle: 30, (ring, point) =>
+            Vector3.Transform(point + Vector3.Down * ring.Along, pose));
     }
 
     /// <summary>Draws a limb out of a hole, ring by ring, and closes its end.</summary>
-    private static void Grow(Cage cage, int[] hole, int side, Bone first, Ring[] rings, float firstAngle, Func<Ring, Vector3, Vector3> place)
+    private static void Grow(
+        Cage cage, int[] hole, int side, Bone first, Ring[] rings, float firstAngle, Func<Ring, Vector3, Vector3> place)
     {
         int[] previous = hole;
         foreach (Ring ring in rings)

@@ -15,7 +15,9 @@ internal static class BodyMesh
         return Meshes[(detail, outfit)] = Dress(parts, outfit);
     }
 
-    /// <summary>The head, then the skin of each <see cref="BodyPart"/>. Parts meet in equal points, so only the colour changes.</summary>
+    /// <summary>
+    /// The head, then the skin of each <see cref="BodyPart"/>. Parts meet in equal points, so only the colour changes.
+    /// </summary>
     private static Mesh[] BuildParts(Detail detail)
     {
         Cage coarse = BodyCage.Build();
@@ -48,7 +50,8 @@ internal static class BodyMesh
         mesh.Positions.Set([.. points.Select(point => cage.Points[point].Position)]);
         mesh.Normals.Set([.. points.Select(point => normals[point])]);
         mesh.Skin.Set([.. points.Select(point => cage.Points[point].StrongestBones())]);
-        mesh.Triangles.Set([.. quads.SelectMany(c => (int[])[c[0], c[1], c[2], c[0], c[2], c[3]]).Select(point => places[point])]);
+        mesh.Triangles.Set(
+            [.. quads.SelectMany(c => (int[])[c[0], c[1], c[2], c[0], c[2], c[3]]).Select(point => places[point])]);
         return mesh;
     }
 

@@ -34,7 +34,8 @@ internal sealed class Cage
         }
 
         var smooth = new Cage();
-        smooth.Points.AddRange(Points.Select((point, i) => Point.Mix(point, Point.Mean(surroundings[i]), 4f / surroundings[i].Count)));
+        smooth.Points.AddRange(
+            Points.Select((point, i) => Point.Mix(point, Point.Mean(surroundings[i]), 4f / surroundings[i].Count)));
         smooth.Points.AddRange(middles);
         smooth.Points.AddRange(edges.Values.Select(Point.Mean));
         int OnEdge(int a, int b) => Points.Count + Quads.Count + edges.IndexOf(Edge(a, b));

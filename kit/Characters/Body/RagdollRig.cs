@@ -1,12 +1,16 @@
 namespace Vantorel.Kit;
 
-/// <summary>Gives eleven bones a body, a collider and a joint. The bones must be hanging straight, which the limits count from.</summary>
+/// <summary>
+/// Gives eleven bones a body, a collider and a joint. The bones must be hanging straight, which the limits count from.
+/// </summary>
 internal static class RagdollRig
 {
     /// <summary>Per second. With less, a fallen figure rocks on its round head for a long time.</summary>
     private const float AngularDrag = 5;
 
-    /// <summary>The bodies, parents first: hips, legs, chest, head, and last the four of the arms. Together they weigh 32 kg.</summary>
+    /// <summary>
+    /// The bodies, parents first: hips, legs, chest, head, and last the four of the arms. Together they weigh 32 kg.
+    /// </summary>
     public static List<Body> Build(Func<Bone, SceneObject> objectOf)
     {
         var bodies = new OrderedDictionary<Bone, Body>();

@@ -49,7 +49,11 @@ internal static class Skeleton
     }
 
     private static (Bone?, Vector3)[] Leg(int side, Bone thigh) =>
-        [(Bone.Hips, new(side * LegSpread, -0.06f, 0)), (thigh, Vector3.Down * LegBoneLength), (thigh + 1, Vector3.Down * LegBoneLength)];
+    [
+        (Bone.Hips, new(side * LegSpread, -0.06f, 0)),
+        (thigh, Vector3.Down * LegBoneLength),
+        (thigh + 1, Vector3.Down * LegBoneLength),
+    ];
 
     private static (Bone?, Vector3)[] Arm(int side, Bone arm) =>
         [(Bone.Chest, new(side * 0.235f, 0.2f, 0)), (arm, Vector3.Down * ArmBoneLength), (arm + 1, Vector3.Down * ArmBoneLength)];

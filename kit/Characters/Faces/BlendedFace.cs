@@ -1,6 +1,8 @@
 namespace Vantorel.Kit;
 
-/// <summary>A face that glides between expressions. While it is calm and none has been asked for, a game may set the weights.</summary>
+/// <summary>
+/// A face that glides between expressions. While it is calm and none has been asked for, a game may set the weights.
+/// </summary>
 internal sealed class BlendedFace : CharacterFace
 {
     private const float ChangeSeconds = 0.15f;

@@ -23,7 +23,9 @@ public abstract class CharacterFace : Component
 
     public void StopTalking() => IsTalking = false;
 
-    /// <summary>Blinks are timed by where the face first stands, so neighbours differ and the game's dice are left alone.</summary>
+    /// <summary>
+    /// Blinks are timed by where the face first stands, so neighbours differ and the game's dice are left alone.
+    /// </summary>
     protected override void WhenStarted() => _blinkOffset = Vector3.Dot(Owner.Transform.Position, new Vector3(7.3f, 3.1f, 5.7f));
 
     protected override void EachLateFrame()

@@ -7,12 +7,12 @@ namespace Vantorel.Kit;
 internal sealed class FaceDrawing
 {
     private const float EyeSpread = 0.135f;
-    private const float EyeLevel = 0.015f;
+    private const float EyeLevel = 0.028f;
     private const float EyeHalfWidth = 0.083f;
-    private const float EyeHalfHeight = 0.1f;
-    private const float BrowLevel = 0.155f;
-    private const float MouthLevel = -0.155f;
-    private const float Stroke = 0.0115f;
+    private const float EyeHalfHeight = 0.096f;
+    private const float BrowLevel = 0.165f;
+    private const float MouthLevel = -0.128f;
+    private const float Stroke = 0.0125f;
 
     /// <summary>How far each patch floats above the one below it.</summary>
     private const float LayerGap = 0.0022f;
@@ -71,19 +71,20 @@ internal sealed class FaceDrawing
         Patch(Color.White, 1, x, EyeHalfWidth, u => (Level(u), Opening(u)));
         Patch(Ink, 2, x, EyeHalfWidth * 0.9f, u => (Level(u), lid * 1.2f * Stroke * Blunt(u)));
 
-        float pupil = 0.052f * shape.Pupil;
+        float pupil = 0.056f * shape.Pupil;
         float pupilX = x - side * 0.012f;
-        Patch(Ink, 3, pupilX, pupil, u => (Level(0), open * 1.25f * pupil * Round(u)));
-        Patch(Color.White, 4, pupilX - 0.3f * pupil, 0.33f * pupil, u => (Level(0) + open * 0.5f * pupil, open * 0.36f * pupil * Round(u)));
+        Patch(Ink, 3, pupilX, pupil, u => (Level(0), open * 1.2f * pupil * Round(u)));
+        Patch(Color.White, 4, pupilX - 0.3f * pupil, 0.33f * pupil, u =>
+            (Level(0) + open * 0.5f * pupil, open * 0.36f * pupil * Round(u)));
 
         float cross = 0.06f * shape.Crosses;
         Patch(Ink, 2, x, cross, u => (EyeLevel + u * cross, 0.36f * cross * Blunt(u)));
         Patch(Ink, 2, x, cross, u => (EyeLevel - u * cross, 0.36f * cross * Blunt(u)));
 
-        const float BrowHalfWidth = 0.072f;
+        const float BrowHalfWidth = 0.066f;
         float brow = BrowLevel + shape.BrowLift + 0.06f * side * shape.Slant;
         float slope = side * shape.BrowSlope * BrowHalfWidth;
-        Patch(Ink, 5, x, BrowHalfWidth, u => (brow + slope * u - 0.012f * u * u, 1.45f * Stroke * Blunt(u)));
+        Patch(Ink, 5, x, BrowHalfWidth, u => (brow + slope * u - 0.012f * u * u, 1.15f * Stroke * Blunt(u)));
     }
 
     private void DrawMouth(FaceShape shape)
@@ -116,7 +117,8 @@ internal sealed class FaceDrawing
                 Positions.Add(OnHead(x + u * halfWidth, middle + half * (2f * row / _rows - 1), layer));
                 Colors.Add(color);
                 if (column > 0 && row > 0)
-                    Triangles.AddRange((corner, corner - _rows - 1, corner - _rows - 2), (corner, corner - _rows - 2, corner - 1));
+                    Triangles.AddRange(
+                        (corner, corner - _rows - 1, corner - _rows - 2), (corner, corner - _rows - 2, corner - 1));
             }
         }
     }

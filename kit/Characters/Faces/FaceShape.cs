@@ -1,6 +1,8 @@
 namespace Vantorel.Kit;
 
-/// <summary>The few numbers from which a face is drawn. Lengths are in units on the head; the defaults are a mild smile.</summary>
+/// <summary>
+/// The few numbers from which a face is drawn. Lengths are in units on the head; the defaults are a mild smile.
+/// </summary>
 internal sealed record FaceShape
 {
     /// <summary>From 0, closed, to 1, open; more is a stare.</summary>
@@ -21,10 +23,10 @@ internal sealed record FaceShape
     /// <summary>Positive lowers the inner ends in anger; negative raises them in worry.</summary>
     public float BrowSlope { get; init; } = -0.1f;
 
-    public float MouthWidth { get; init; } = 0.075f;
+    public float MouthWidth { get; init; } = 0.085f;
 
     /// <summary>How far the corners lie above the middle.</summary>
-    public float Smile { get; init; } = 0.028f;
+    public float Smile { get; init; } = 0.036f;
 
     public float Gape { get; init; }
 
@@ -45,12 +47,14 @@ internal sealed record FaceShape
         Expression.EyesClosed => new() { LeftEye = 0, RightEye = 0 },
         Expression.Smirk => new() { LeftEye = 0.8f, RightEye = 0.8f, BrowLift = -0.012f, BrowSlope = 0.1f, Slant = 0.28f },
         Expression.SmileOpenMouth => new() { BrowLift = 0.016f, MouthWidth = 0.1f, Smile = 0.016f, Gape = 0.09f, Teeth = 0.22f },
-        Expression.Happy => Of(Expression.SmileOpenMouth) with { LeftEye = 0, RightEye = 0, LidArch = 0.042f, MouthWidth = 0.115f },
+        Expression.Happy =>
+            Of(Expression.SmileOpenMouth) with { LeftEye = 0, RightEye = 0, LidArch = 0.042f, MouthWidth = 0.115f },
         Expression.SmileTeeth => new() { BrowLift = 0.01f, MouthWidth = 0.125f, Smile = 0.03f, Gape = 0.058f, Teeth = 1 },
         Expression.SadMouthOpen => Of(Expression.SadMouthClosed) with { MouthWidth = 0.08f, Smile = -0.065f, Gape = 0.06f },
-        Expression.SadMouthClosed => new() { Pupil = 1.12f, BrowSlope = -0.5f, MouthWidth = 0.06f, Smile = -0.028f },
+        Expression.SadMouthClosed => new() { Pupil = 1.08f, BrowSlope = -0.5f, MouthWidth = 0.06f, Smile = -0.028f },
         Expression.Serious => new() { LeftEye = 0.8f, RightEye = 0.8f, BrowLift = -0.038f, BrowSlope = 0, Smile = 0 },
-        Expression.Growl => Of(Expression.AngryMouthClosed) with { MouthWidth = 0.115f, Smile = -0.035f, Gape = 0.055f, Teeth = 1 },
+        Expression.Growl =>
+            Of(Expression.AngryMouthClosed) with { MouthWidth = 0.115f, Smile = -0.035f, Gape = 0.055f, Teeth = 1 },
         Expression.SeriousAngry => Of(Expression.Serious) with { BrowLift = -0.048f, BrowSlope = 0.28f, Smile = -0.008f },
         Expression.AngryMouthClosed => new() { Pupil = 0.85f, BrowLift = -0.048f, BrowSlope = 0.55f, Smile = -0.03f },
         Expression.AngryMouthOpen =>
@@ -66,7 +70,8 @@ internal sealed record FaceShape
             Smile = -0.045f,
             Gape = 0.085f,
         },
-        Expression.KnockedOut => new() { LeftEye = 0, RightEye = 0, Crosses = 1, BrowSlope = -0.35f, Smile = -0.03f, Gape = 0.05f, Slant = 0.2f },
+        Expression.KnockedOut =>
+            Of(Expression.EyesClosed) with { Crosses = 1, BrowSlope = -0.35f, Smile = -0.03f, Gape = 0.05f, Slant = 0.2f },
         _ => new(),
     };
 }

@@ -23,7 +23,8 @@ public static class Faces
     /// </summary>
     public static Sprite SpriteOf(Expression expression) => Sprites[(int)expression];
 
-    internal static Expression ExpressionOf(Sprite? sprite) => Array.IndexOf(Sprites, sprite) is var i and >= 0 ? (Expression)i : Expression.Calm;
+    internal static Expression ExpressionOf(Sprite? sprite) =>
+        Array.IndexOf(Sprites, sprite) is var i and >= 0 ? (Expression)i : Expression.Calm;
 
     internal static Mesh Still(Expression expression, Detail detail, bool blinks, bool speaks)
     {
@@ -45,7 +46,8 @@ public static class Faces
             new(name, [.. new FaceDrawing(shape, Detail.CloseUp).Positions.Zip(calm.Positions, (to, from) => to - from)]);
 
         Mesh mesh = calm.ToMesh(keepsHidden: true);
-        mesh.BlendShapes.AddRange(Enum.GetValues<Expression>()[..SpeakingShape].Select(e => Towards(e.ToString(), FaceShape.Of(e))));
+        mesh.BlendShapes.AddRange(
+            Enum.GetValues<Expression>()[..SpeakingShape].Select(e => Towards(e.ToString(), FaceShape.Of(e))));
         mesh.BlendShapes.Add(Towards(nameof(FaceShape.Speaking), new FaceShape().Speaking));
         mesh.BlendShapes.Add(Towards(nameof(FaceShape.Blinking), new FaceShape().Blinking));
         return mesh;

@@ -6,5 +6,6 @@ internal sealed class SwappedFace : CharacterFace
     public MeshRenderer Renderer = null!;
     public Detail Detail;
 
-    private protected override void Draw(bool blinks, float lips) => Renderer.Mesh = Faces.Still(Expression, Detail, blinks, lips > 0.5f);
+    private protected override void Draw(bool blinks, float lips) =>
+        Renderer.Mesh = Faces.Still(Expression, Detail, blinks, lips > 0.5f);
 }

@@ -8,6 +8,9 @@ internal sealed class BonePose
     private const float ToeOutDegrees = 7;
     private const float LegReach = 2 * Skeleton.LegBoneLength * 0.998f;
 
+    /// <summary>Degrees. Games look down on their people, and a level head would hide its mouth.</summary>
+    private const float ChinLift = 7;
+
     /// <summary>Where the elbow of a right arm points when its hand is held straight ahead.</summary>
     private static readonly Vector3 ElbowWhenAhead = new(0.45f, -0.9f, 0);
 
@@ -32,7 +35,7 @@ internal sealed class BonePose
         HipsPosition = spin * place;
         this[Bone.Hips] = spin * hips;
         this[Bone.Chest] = Quaternion.FromEuler(pose.Chest);
-        this[Bone.Head] = Quaternion.FromEuler(pose.Head);
+        this[Bone.Head] = Quaternion.FromEuler(pose.Head - Vector3.Right * ChinLift);
     }
 
     public Vector3 HipsPosition { get; }
@@ -58,7 +61,9 @@ internal sealed class BonePose
         return MathF.Max(0, hip.Y - ankle.Y - MathF.Sqrt(LegReach * LegReach - across * across));
     }
 
-    /// <summary>The two bones of a limb from the origin to a goal, sharing their x axis so that the joint is a true hinge.</summary>
+    /// <summary>
+    /// The two bones of a limb from the origin to a goal, sharing their x axis so that the joint is a true hinge.
+    /// </summary>
     private static (Quaternion Upper, Quaternion Lower) Limb(Vector3 goal, float boneLength, Vector3 hinge, int bendSign)
     {
         Vector3 front = Vector3.Cross(hinge, -goal).Normalized;

@@ -1,6 +1,8 @@
 namespace Vantorel.Kit;
 
-/// <summary>Turns stances into clips for the character. <see cref="Moves"/> is written with it, and a game can add its own.</summary>
+/// <summary>
+/// Turns stances into clips for the character. <see cref="Moves"/> is written with it, and a game can add its own.
+/// </summary>
 public static class Choreography
 {
     private const float SamplesPerSecond = 50;
@@ -16,7 +18,8 @@ public static class Choreography
     public static MotionClip Loop(string name, float seconds, params PoseKey[] keys)
     {
         PoseKey[] ring = [.. keys, keys[0] with { Time = seconds }];
-        return Bake(name, seconds, loops: true, t => At(ring, t) with { Head = At(ring, Scalar.Wrap(t - HeadLag, seconds)).Head });
+        return Bake(name, seconds, loops: true, t =>
+            At(ring, t) with { Head = At(ring, Scalar.Wrap(t - HeadLag, seconds)).Head });
     }
 
     /// <summary>A looping clip given as the stance for each phase from 0 to 1.</summary>
@@ -42,7 +45,8 @@ public static class Choreography
     {
         int steps = Scalar.CeilToInt(seconds * SamplesPerSecond);
         BonePose[] samples = [.. Enumerable.Range(0, steps + 1).Select(step => new BonePose(poseAt(seconds * step / steps)))];
-        MotionClip clip = new MotionClip(name, seconds, loops).MovingThrough(nameof(Bone.Hips), samples.Select(s => s.HipsPosition));
+        MotionClip clip =
+            new MotionClip(name, seconds, loops).MovingThrough(nameof(Bone.Hips), samples.Select(s => s.HipsPosition));
         foreach (Bone bone in Skeleton.Bones)
             clip = clip.TurningThrough(bone.ToString(), samples.Select(sample => sample[bone]));
         return clip;

@@ -29,8 +29,18 @@ public static partial class Moves
     public static MotionClip Throw => field ??= Once(
         nameof(Throw),
         (0, Stand),
-        (0.14f, WoundUp with { Chest = new(-14, 28, 8), LeftHand = new(0.3f, 0.15f, 0.9f), RightHand = new(0.75f, 0.42f, -0.3f) }),
-        (ThrowReleases, Lunging with { Chest = new(6, -14, 6), RightHand = new(0.62f, 0.42f, 0.66f), Wrist = 30 }, Arrival.Strike),
+        (0.14f, WoundUp with
+        {
+            Chest = new(-14, 28, 8),
+            LeftHand = new(0.3f, 0.15f, 0.9f),
+            RightHand = new(0.75f, 0.42f, -0.3f),
+        }),
+        (ThrowReleases, Lunging with
+        {
+            Chest = new(6, -14, 6),
+            RightHand = new(0.62f, 0.42f, 0.66f),
+            Wrist = 30,
+        }, Arrival.Strike),
         (0.38f, Lunging with { Chest = new(20, -32, 0), RightHand = new(0.05f, -0.35f, 0.88f), Wrist = 50 }, Arrival.Settle),
         (0.75f, Stand));
 
@@ -69,7 +79,12 @@ public static partial class Moves
     public static MotionClip Grab => field ??= Once(
         nameof(Grab),
         (0, Stand),
-        (GrabCloses, Crouched(0.09f) with { Chest = new(20, -22, 0), Head = new(-14, 16, 0), RightHand = new(0.4f, 0.05f, 0.91f) }),
+        (GrabCloses, Crouched(0.09f) with
+        {
+            Chest = new(20, -22, 0),
+            Head = new(-14, 16, 0),
+            RightHand = new(0.4f, 0.05f, 0.91f),
+        }),
         (0.44f, Stand with { Chest = new(-8, 20, 5), Head = new(0, -8, 8), RightHand = new(0.68f, 0.3f, -0.1f) }),
         (0.65f, Stand));
 
@@ -83,7 +98,11 @@ public static partial class Moves
 
     /// <summary>Takes a blow from the front and recovers.</summary>
     public static MotionClip Flinch => field ??= Once(
-        nameof(Flinch), (0, Stand), (0.08f, Struck, Arrival.Settle), (0.28f, Crouched(0.07f) with { Head = new(10, 0, 0) }), (0.5f, Stand));
+        nameof(Flinch),
+        (0, Stand),
+        (0.08f, Struck, Arrival.Settle),
+        (0.28f, Crouched(0.07f) with { Head = new(10, 0, 0) }),
+        (0.5f, Stand));
 
     /// <summary>Beats at things that buzz round the head.</summary>
     public static MotionClip Swat => field ??= Cycle(nameof(Swat), 0.9f, t => Crouched(0.07f) with
@@ -100,11 +119,21 @@ public static partial class Moves
     public static MotionClip KnockedDown => field ??= Once(
         nameof(KnockedDown),
         (0, Stand),
-        (0.2f, Struck with { Shift = new(0, 0.08f, -0.2f), Hips = new(-45, 0, 0), Feet = new(0.04f, 0.3f, 0.16f, -45) }, Arrival.Settle),
+        (0.2f, Struck with
+        {
+            Shift = new(0, 0.08f, -0.2f),
+            Hips = new(-45, 0, 0),
+            Feet = new(0.04f, 0.3f, 0.16f, -45),
+        }, Arrival.Settle),
         (0.42f, OnBack with { Hands = new(0.7f, 0.1f, 0.6f), Feet = new(0.05f, 0.4f, -0.08f, -100) }, Arrival.Strike),
-        (0.56f, OnBack with { Shift = new(0, -0.33f, -0.4f), Chest = new(18, 0, 0), Feet = new(0.07f, 0.5f, -0.14f, -115) }, Arrival.Settle),
+        (0.56f, OnBack with
+        {
+            Shift = new(0, -0.33f, -0.4f),
+            Chest = new(18, 0, 0),
+            Feet = new(0.07f, 0.5f, -0.14f, -115),
+        }, Arrival.Settle),
         (0.78f, OnBack, Arrival.Strike),
-        (1, OnBack with { Head = new(14, 22, 0) }));
+        (1, OnBack with { Head = new(24, 22, 0) }));
 
     /// <summary>Stumbles, lands on its belly, and stays there.</summary>
     public static MotionClip Trip => field ??= Once(
@@ -112,7 +141,12 @@ public static partial class Moves
         (0, Stand),
         (0.22f, Diving, Arrival.Settle),
         (0.45f, OnBelly with { Feet = new(0.04f, 0.3f, -0.27f, 150) }, Arrival.Strike),
-        (0.6f, OnBelly with { Hips = new(92, 0, 0), Chest = new(-26, 0, 0), Feet = new(0.04f, 0.5f, -0.04f, 200) }, Arrival.Settle),
+        (0.6f, OnBelly with
+        {
+            Hips = new(88, 0, 0),
+            Chest = new(-26, 0, 0),
+            Feet = new(0.04f, 0.5f, -0.04f, 200),
+        }, Arrival.Settle),
         (0.85f, OnBelly, Arrival.Strike),
         (1, OnBelly));
 
@@ -181,24 +215,30 @@ public static partial class Moves
 
     private static Pose OnBack => Stand with
     {
-        Shift = new(0, -0.42f, -0.38f),
+        Shift = new(0, -0.405f, -0.38f),
         Hips = new(-88, 0, 0),
         Chest = new(6, 0, 0),
-        Head = new(14, 0, 0),
-        Hands = new(0.9f, 0.05f, -0.32f),
+        Head = new(24, 0, 0),
+        Hands = new(0.92f, 0.05f, -0.2f),
         Feet = new(0.1f, 0.03f, 0.21f, -72),
     };
 
     private static Pose OnBelly => Stand with
     {
-        Shift = new(0, -0.4f, 0.42f),
+        Shift = new(0, -0.38f, 0.42f),
         Hips = new(86, 0, 0),
         Chest = new(-4, 0, 0),
         Head = new(-20, 25, 0),
-        Hands = new(0.78f, 0.45f, 0.4f),
-        Feet = new(0.08f, 0.06f, -0.3f, 125),
+        Hands = new(0.8f, 0.45f, 0.22f),
+        Feet = new(0.08f, 0.11f, -0.3f, 125),
     };
 
     private static Pose Whirling(float height, float spin) =>
-        Airborne(height) with { LeftHand = new(0.9f, -0.1f, -0.2f), RightHand = new(0.92f, -0.25f, 0.3f), Wrist = 80, Spin = spin };
+        Airborne(height) with
+        {
+            LeftHand = new(0.9f, -0.1f, -0.2f),
+            RightHand = new(0.92f, -0.25f, 0.3f),
+            Wrist = 80,
+            Spin = spin,
+        };
 }

@@ -72,7 +72,12 @@ public static partial class Moves
         nameof(Jump),
         (0, Stand),
         (0.1f, Crouched(0.17f) with { Hands = new(0.45f, -0.65f, -0.5f) }),
-        (0.22f, Airborne(0.08f) with { Chest = new(-8, 0, 0), Hands = new(0.6f, 0.4f, 0.6f), Feet = Lifted(0.03f, 45) }, Arrival.Settle),
+        (0.22f, Airborne(0.08f) with
+        {
+            Chest = new(-8, 0, 0),
+            Hands = new(0.6f, 0.4f, 0.6f),
+            Feet = Lifted(0.03f, 45),
+        }, Arrival.Settle),
         (0.5f, Falling(0)));
 
     public static MotionClip Fall => field ??= Cycle(nameof(Fall), 0.6f, Falling);
@@ -80,7 +85,12 @@ public static partial class Moves
     public static MotionClip Land => field ??= Once(
         nameof(Land),
         (0, Stand with { Hands = Raised }),
-        (0.1f, Crouched(0.22f) with { Chest = new(12, 0, 0), Head = new(4, 0, 0), Hands = new(0.8f, -0.35f, 0.35f) }, Arrival.Settle),
+        (0.1f, Crouched(0.22f) with
+        {
+            Chest = new(12, 0, 0),
+            Head = new(4, 0, 0),
+            Hands = new(0.8f, -0.35f, 0.35f),
+        }, Arrival.Settle),
         (0.36f, Stand with { Chest = new(-4, 0, 0), Head = new(-5, 0, 0) }),
         (0.55f, Stand));
 

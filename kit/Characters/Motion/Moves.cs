@@ -71,7 +71,14 @@ public static partial class Moves
         Stand with { Shift = new(0.03f, -0.02f, 0), Hips = new(0, 8, 2), Chest = new(3, 14, -4), Head = new(0, 34, -3) };
 
     private static Pose Reaching =>
-        Stand with { Shift = new(0, 0.05f, 0.02f), Chest = new(-12, 0, 0), Head = new(-12, 0, 0), Hands = Raised, Feet = Lifted(0, 25) };
+        Stand with
+        {
+            Shift = new(0, 0.05f, 0.02f),
+            Chest = new(-12, 0, 0),
+            Head = new(-12, 0, 0),
+            Hands = Raised,
+            Feet = Lifted(0, 25),
+        };
 
     private static Pose Breathing(float t) => Stand with
     {

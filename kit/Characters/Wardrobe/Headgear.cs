@@ -9,7 +9,9 @@ public sealed record Headgear(Mesh Mesh)
     private static readonly Dictionary<(string, Color), Headgear> Made = [];
 
     internal static Headgear Shared(string name, Color color, Func<Model, Model> describe) =>
-        Made.TryGetValue((name, color), out Headgear? known) ? known : Made[(name, color)] = new(describe(new Model(name)).Build());
+        Made.TryGetValue((name, color), out Headgear? known)
+            ? known
+            : Made[(name, color)] = new(describe(new Model(name)).Build());
 
     /// <summary>A shell over the top of the head, down to so many degrees from the crown, with a rim that turns in.</summary>
     internal static Mesh Shell(float radius, float degrees)

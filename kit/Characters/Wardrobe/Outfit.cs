@@ -11,7 +11,7 @@ internal enum BodyPart
 /// <summary>The colours of a character's parts. The colour of its material multiplies them all.</summary>
 public sealed record Outfit(Color Skin, Color Shirt, Color Trousers, Color Shoes)
 {
-    public static readonly Color FairSkin = Color.Hex("#ffd2ae");
+    public static readonly Color FairSkin = Color.Hex("#ffcb9c");
     public static readonly Color TanSkin = Color.Hex("#e8a871");
     public static readonly Color BrownSkin = Color.Hex("#b0734a");
 
@@ -19,5 +19,6 @@ public sealed record Outfit(Color Skin, Color Shirt, Color Trousers, Color Shoes
     public static readonly Outfit Plain = new(Color.White, Color.White, Color.White, Color.White.Shaded(0.7f));
 
     /// <summary>A shirt, over jeans and white shoes.</summary>
-    public static Outfit Casual(Color shirt, Color? skin = null) => new(skin ?? FairSkin, shirt, Color.Hex("#41579c"), Color.Hex("#f6f3ee"));
+    public static Outfit Casual(Color shirt, Color? skin = null) =>
+        new(skin ?? FairSkin, shirt, Color.Hex("#41579c"), Color.Hex("#f6f3ee"));
 }

@@ -2,7 +2,7 @@ using Vantorel.Kit;
 
 namespace Vantorel.Playtest;
 
-public sealed class CharacterFacesGallery : Gallery
+public sealed class CharacterFacesGallery : CharacterGallery
 {
     private const int Columns = 3;
 
@@ -10,7 +10,7 @@ public sealed class CharacterFacesGallery : Gallery
 
     protected override IEnumerable<SceneObject> Build() =>
     [
-        Stage(eye: new(0, 4.6f, -14), target: new(0, 4.6f, 0), fieldOfView: 27),
+        Stage(eye: new(0, 4.5f, -14), target: new(0, 4.5f, 0), fieldOfView: 30),
         .. Enum.GetValues<Expression>().Select(Portrait),
     ];
 
@@ -18,7 +18,7 @@ public sealed class CharacterFacesGallery : Gallery
     private static SceneObject Portrait(Expression expression, int index)
     {
         var (row, column) = Math.DivRem(index, Columns);
-        var sitter = new Character(Outfit.Casual(Color.FromHsv(index * 0.618f % 1, 0.6f, 1)))
+        var sitter = new Character(Outfit.Casual(Hue(index)))
         {
             Detail = Detail.CloseUp,
             Expression = expression,

@@ -2,7 +2,7 @@ using Vantorel.Kit;
 
 namespace Vantorel.Playtest;
 
-public sealed class CharacterFormsGallery : Gallery
+public sealed class CharacterFormsGallery : CharacterGallery
 {
     private const int CrowdColumns = 10;
     private const int CrowdSize = 50;
@@ -32,7 +32,7 @@ public sealed class CharacterFormsGallery : Gallery
     {
         var (row, column) = Math.DivRem(index, CrowdColumns);
         MotionClip[] moves = [Moves.Cheer, Moves.Clap, Moves.Dance];
-        var fan = new Character(Color.FromHsv(index * 0.618f % 1, 0.6f, 1))
+        var fan = new Character(Hue(index))
         {
             Detail = Detail.Crowd,
             Height = 1.3f,

@@ -2,7 +2,7 @@ using Vantorel.Kit;
 
 namespace Vantorel.Playtest;
 
-public sealed class CharacterWardrobeGallery : Gallery
+public sealed class CharacterWardrobeGallery : CharacterGallery
 {
     private static readonly Color[] Skins = [Outfit.FairSkin, Outfit.TanSkin, Outfit.BrownSkin];
 
@@ -26,12 +26,12 @@ public sealed class CharacterWardrobeGallery : Gallery
         SceneObject[] exhibits =
         [
             .. hats.Select((hat, i) => Exhibit(hat, new Character(Hue(i)) { Hat = hat, Expression = (Expression)(i + 3) })),
-            .. hairdos.Select((hair, i) => Exhibit(hair, new Character(Outfit.Casual(Hue(i), Skins[i % Skins.Length])) { Hair = hair })),
+            .. hairdos.Select((hair, i) =>
+                Exhibit(hair, new Character(Outfit.Casual(Hue(i), Skins[i % Skins.Length])) { Hair = hair })),
         ];
-        return [Stage(eye: new(0, 19, -27), target: new(0, 0.8f, 0), fieldOfView: 19), Grid(4, 1.45f, exhibits)];
+        return [StageUpTo(10.8f), Shelves(4, new(1.45f, 2.5f), exhibits)];
     }
 
-    private static Color Hue(int index) => Color.FromHsv(index * 0.618f % 1, 0.68f, 1);
-
-    private static SceneObject Exhibit(Headgear gear, Character wearer) => Node(gear.Mesh.Name).Turned(yaw: 160).With(wearer, Motion.Turning());
+    private static SceneObject Exhibit(Headgear gear, Character wearer) =>
+        Node(gear.Mesh.Name).Turned(yaw: 160).With(wearer, Motion.Turning());
 }
