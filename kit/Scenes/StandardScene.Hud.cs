@@ -16,11 +16,11 @@ public sealed partial class StandardScene
             .With(new TransformCacheElement { ID = "ScoreFloatingTextRoot" }));
         WonScreen.AddDetail(BestScore(out var bestWhenWon));
         LostScreen.AddDetail(BestScore(out var bestWhenLost));
-        AddManagers(new ScoreManager(), new ScoreBridge().As(out var bridge), new TransformCacheController(), new ScoreView
+        AddManagers(new ScoreManager().As(out var model), new ScoreBridge().As(out var bridge), new TransformCacheController(), new ScoreView
         {
             CurrentScoreGameplay_Mesh = score, HighScoreMenuText_Mesh = bestWhenWon, HighScoreGameOver_Mesh = bestWhenLost,
             UseGameplayScoreScalingOnChange = true, CurrentScoreGameplayTransform = score.Rect, ScoreScalingCurve = Bump,
-            FloatingTextScoreTemplate = FlyingTexts.Points(), ScoreFloatingTextTargetTransform = score.Rect,
+            FloatingTextScoreTemplate = FlyingTexts.Points(model), ScoreFloatingTextTargetTransform = score.Rect,
         });
         return bridge;
 

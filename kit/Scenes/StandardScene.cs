@@ -43,7 +43,7 @@ public sealed partial class StandardScene
     /// <summary>The sun.</summary>
     public SceneObject Daylight { get; } = Sun();
 
-    /// <summary>The sky and light of the menu, which stay until a level brings its own.</summary>
+    /// <summary>The sky and light whenever no scenery or level brings its own.</summary>
     public Theme Theme { get; set; } = Themes.Meadow;
 
     /// <summary>What the hand on the menu shows, under the game's "ID_hint" text.</summary>
@@ -62,6 +62,12 @@ public sealed partial class StandardScene
 
     /// <summary>Adds roots that last as long as the scene.</summary>
     public void Add(params ReadOnlySpan<SceneObject> roots) => _roots.AddRange(roots);
+
+    /// <summary>
+    /// Shows one of these with each level in turn, and behind its menu: scenery for a game whose levels are numbers or text.
+    /// </summary>
+    public void AddPerLevel(params IEnumerable<SceneObject> surroundings) =>
+        Add(Node("Surroundings").With(Bundle(surroundings.Select(one => one.Inactive())), new PerLevel()));
 
     /// <summary>Adds components that need no object of their own, after the framework's managers.</summary>
     public void AddManagers(params ReadOnlySpan<IAttachable?> managers) => _managers.With(managers);
@@ -128,8 +134,8 @@ public sealed partial class StandardScene
         // A game without levels, such as a toy, still goes through the level manager.
         if (Levels.Count == 0 && LevelManager.LevelGenerator is null)
             SetLevels(() => Template("Level"));
-        var theme = Theme;
-        States.Menu.OnStart.AddListener(theme.Apply);
+        AddManagers(Theme);
+        States.Menu.OnStart.AddListener(Atmosphere.Restore);
         CameraObject.With(Bursts.Confetti().Holding(out ParticleSystem confetti));
         States.Won.OnStart.Bind(confetti, it => it.Play());
         States.AfterEnd.OnStart.Bind(confetti, it => it.Stop(withChildren: true, ParticleStop.StopAndClear));

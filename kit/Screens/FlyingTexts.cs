@@ -13,9 +13,10 @@ public static class FlyingTexts
         });
 
     /// <summary>Points on their way to the score.</summary>
-    public static SceneObject Points() => Lettering(76, Color.White, new FloatingText
+    public static SceneObject Points(ScoreManager score) => Lettering(76, Color.White, new FloatingText
     {
         Duration = 0.7f, PositionCurve = Curve.EaseIn(), ScaleCurve = PopIn, UseUnscaledTime = true,
+        OnCompleted = { { score, it => it.SetDiplayScoreToCurrentScore() } },
     });
 
     /// <summary>One number of a countdown.</summary>

@@ -9,6 +9,13 @@ public sealed class Atmosphere : Component
 
     public Theme Theme { get; set; } = Themes.Meadow;
 
+    /// <summary>Puts back the theme that holds, after another was applied by hand.</summary>
+    public static void Restore()
+    {
+        if (InForce.Count > 0)
+            InForce[^1].Theme.Apply();
+    }
+
     protected override void WhenEnabled()
     {
         InForce.Add(this);
@@ -18,7 +25,6 @@ public sealed class Atmosphere : Component
     protected override void WhenDisabled()
     {
         InForce.Remove(this);
-        if (InForce.Count > 0)
-            InForce[^1].Theme.Apply();
+        Restore();
     }
 }
