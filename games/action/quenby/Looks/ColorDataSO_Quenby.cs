@@ -1,0 +1,4 @@
+public class ColorDataSO_Quenby : ColorDataBaseSO
+{
+    public ColorData_Quenby ColorData = new();
+}
