@@ -59,10 +59,18 @@ public sealed class Camera : Component
 
     public DepthTextures DepthTextures { get; set; }
 
+    /// <summary>
+    /// Moves the picture's point of view along the camera's own axes, as a shake does, while the transform stays with whatever
+    /// drives it. Conversions between points of the screen and of the world leave it out.
+    /// </summary>
+    [field: Transient]
+    public Vector3 Shift { get; set; }
+
     /// <summary>From the world to the camera's own space.</summary>
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Owner.Transform.Position)
-        * Matrix4x4.CreateFromQuaternion(Owner.Transform.Rotation.Inverted);
+        * Matrix4x4.CreateFromQuaternion(Owner.Transform.Rotation.Inverted)
+        * Matrix4x4.CreateTranslation(-Shift);
 
     /// <summary>From the camera's space to clip space, where all three axes run from -1 to 1.</summary>
     public Matrix4x4 Projection
