@@ -42,7 +42,7 @@ public static class Surfaces
         new Material(Shader.Lit) { Name = nameof(Shiny), Gloss = 0.7f, Emission = new Color(0.1f, 0.08f, 0.04f) });
 
     /// <summary>The slightly darker fellow of a floor's colour, for its bands or squares.</summary>
-    public static Color BandOf(Color floor) => floor * floor.Lighter(0.6f).Shaded(0.965f);
+    public static Color BandOf(Color floor) => floor * floor.Lighter(0.82f).Shaded(0.97f);
 
     private static Material Pattern(Color first, Color second, Vector2 cellsPerUnit) =>
         Stock.Of((first, second, cellsPerUnit), static it =>

@@ -14,9 +14,21 @@ public static partial class Props
             .Build();
     }));
 
+    /// <summary>
+    /// A coin that pays. The scene needs its coins, and the collector a body and a <see cref="CurrencyPickupTrigger"/>.
+    /// </summary>
+    public static SceneObject CoinPickup(int amount = 1, float reach = 0.6f) => Coin().With(
+        new SphereCollider { Radius = reach, IsTrigger = true },
+        new CurrencyPickupController
+        {
+            CurrencyAmount = amount,
+            DisplayCurrencyAmountTextIfSingle = false,
+            OnPickedUpPosition = { Cues.Coin.Play },
+        });
+
     public static SceneObject Gem(Color color) => Spinning(Stock.Of(color, static color => new Model(nameof(Gem))
         .Add(Shapes.Lathe([new(0, -0.4f), new(0.42f, 0.1f), new(0.26f, 0.32f), new(0, 0.32f)], sides: 6), color)
-        .Banded(color.Lighter(0.35f), Vector3.Up, 0.7f, 1)
+        .Banded(color.Lighter(0.15f), Vector3.Up, 0.7f, 1)
         .Build(faceted: true)));
 
     public static SceneObject Star() => Spinning(Stock.Of(static () => new Model(nameof(Star))

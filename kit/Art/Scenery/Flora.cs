@@ -44,7 +44,7 @@ internal sealed record Flora(Species[] Large, Species[] Small, Mesh Island, (Mes
         ],
         Small: [new(Tuft(theme.Foliage), 3), new(Starfish(theme.Accent), 1), new(Rock(theme.Rock), 1.5f, 0.3f)],
         Terrain.Island(theme.Ground, theme.Ground.Lighter(0.25f), theme.Water),
-        (Peak(theme.Foliage, Color.Mix(theme.Foliage, theme.Ground, 0.35f)), new(0.17f, 0.11f)));
+        (Hill(Color.Mix(theme.Foliage, theme.Sky, 0.6f)), new(0.11f, 0.085f)));
 
     private static Flora Desert(Theme theme) => new(
         Large: [new(Cactus(theme.Foliage), 5), new(Rock(theme.Rock), 3), new(Mesa(theme.Rock), 0.9f, 3.6f)],
@@ -81,7 +81,7 @@ internal sealed record Flora(Species[] Large, Species[] Small, Mesh Island, (Mes
         ],
         Small: [new(Tuft(theme.Ground.Darker(0.15f)), 5), new(Toadstool(theme.Accent), 1.2f, 0.25f), new(Rock(theme.Rock), 1, 0.3f)],
         Terrain.Island(theme.Ground, Palette.Sand, theme.Water),
-        (Hill(theme.Foliage), new(0.18f, 0.11f)));
+        (Hill(Color.Mix(theme.Foliage, theme.Accent, 0.25f)), new(0.18f, 0.1f)));
 
     private static Flora City(Theme theme) => new(
         Large:

@@ -22,7 +22,7 @@ public sealed class HorizonRenderer : EndlessRenderer
 
     protected override void Submit(DrawList list)
     {
-        _hills ??= new Ring([.. Hills(new Scatter(Seed))], Hazy(clarity: 0.6f, shading: 0.9f));
+        _hills ??= new Ring([.. Hills(new Scatter(Seed))], Hazy(clarity: 0.7f, shading: 0.9f));
         _clouds ??= new Ring([.. Clouds(new Scatter(Seed))], Hazy(clarity: 0.95f, shading: 0.42f));
         Submit(list, _hills, turn: 0);
         Submit(list, _clouds, Clock.Now * CloudDegreesPerSecond);
@@ -54,14 +54,14 @@ public sealed class HorizonRenderer : EndlessRenderer
     private IEnumerable<Placement> Hills(Scatter scatter)
     {
         var (mesh, size) = Flora.Of(Theme).Skyline;
-        foreach (var (radius, height) in new[] { (1.02f, 0.62f), (1.25f, 1.25f) })
+        foreach (var (radius, height, clarity) in new[] { (1.02f, 0.62f, 1f), (1.25f, 1.25f, 0.65f) })
         {
             var count = (int)(MathF.Tau * radius / size.X * (IsSea ? 0.4f : 0.85f));
             for (var i = 0; i < count; i++)
             {
                 var degrees = (i + scatter.Range(0f, 0.7f)) * 360 / count;
                 var scale = new Vector3(size.X, size.Y * height * scatter.Range(0.6f, 1.2f), size.X) * scatter.Range(0.8f, 1.2f);
-                var haze = Color.Mix(Color.White, Theme.Sky.Lighter(0.55f), radius > 1.1f ? 0.8f : 0);
+                var haze = Color.White.WithAlpha(clarity);
                 yield return new Placement(mesh, OnRing(degrees, radius + size.X), scatter.Range(0f, 360f), scale, haze);
             }
         }

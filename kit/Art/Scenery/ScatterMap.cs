@@ -20,8 +20,12 @@ public sealed class ScatterMap(Theme theme, PlayArea area, int seed, float densi
     /// <summary>Cameras look along +z from above, so a thing hides this many times its height of the ground behind it.</summary>
     private const float HiddenPerHeight = 1.3f;
 
-    private const float Verge = 0.4f;
-    private const float IslandChance = 0.75f;
+    /// <summary>How much further than its sides the corners of a thing may reach.</summary>
+    private const float CornerReach = 1.42f;
+
+    private const float Verge = 0.2f;
+    private const float IslandChance = 1.1f;
+    private const int IslandAttempts = 3;
 
     private readonly Dictionary<Int2, Placement[]> _plots = [];
 
@@ -73,7 +77,7 @@ public sealed class ScatterMap(Theme theme, PlayArea area, int seed, float densi
             for (var attempt = 0; attempt < count * density; attempt++)
             {
                 var point = ground.PointAt(new Vector2(scatter.Value, scatter.Value));
-                if (!scatter.Chance(Scalar.Mix(1, distantShare, area.DistanceTo(point) / ThinningDistance)))
+                if (!scatter.Chance(ShareAt(point, distantShare)))
                     continue;
                 var thing = Species.Pick(species, scatter).Place(point.X0Y, scatter);
                 if (IsOutOfTheWay(thing) && !IsCrowded(thing, CollectionsMarshal.AsSpan(things)))
@@ -84,13 +88,22 @@ public sealed class ScatterMap(Theme theme, PlayArea area, int seed, float densi
 
     private Placement[] FillSea(Rect water, Scatter scatter)
     {
-        var radius = scatter.Range(2.2f, 6f);
-        var center = water.Expanded(-radius * Terrain.IslandReach).PointAt(new Vector2(scatter.Value, scatter.Value));
-        var island = new Placement(Flora.Island, center.X0Y, scatter.Range(0f, 360f), new Vector3(radius, 1, radius), Color.White);
-        var share = Scalar.Mix(1, DistantShare, area.DistanceTo(center) / (2 * ThinningDistance));
-        if (!scatter.Chance(IslandChance * density * share) || !IsOutOfTheWay(island))
-            return [];
+        for (var attempt = 0; attempt < IslandAttempts; attempt++)
+        {
+            var radius = scatter.Range(2.2f, 6f);
+            var center = water.Expanded(-radius * Terrain.IslandReach).PointAt(new Vector2(scatter.Value, scatter.Value));
+            var size = new Vector3(radius, 1, radius);
+            var island = new Placement(Flora.Island, center.X0Y, scatter.Range(0f, 360f), size, Color.White);
+            if (area.DistanceTo(center) > radius * Terrain.IslandReach + Verge)
+                return scatter.Chance(IslandChance * density * ShareAt(center, DistantShare)) ? Settle(island, scatter) : [];
+        }
+        return [];
+    }
 
+    /// <summary>An island with what grows on it.</summary>
+    private Placement[] Settle(in Placement island, Scatter scatter)
+    {
+        var (center, radius) = (island.Position.XZ, island.Scale.X);
         List<Placement> things = [];
         for (var attempt = 0; attempt < 3 * radius; attempt++)
         {
@@ -104,9 +117,12 @@ public sealed class ScatterMap(Theme theme, PlayArea area, int seed, float densi
         return [island, .. things];
     }
 
+    private float ShareAt(Vector2 point, float distantShare) =>
+        Scalar.Mix(1, distantShare, area.DistanceTo(point) / ThinningDistance);
+
     private bool IsOutOfTheWay(in Placement thing)
     {
-        var room = thing.Bounds.Extents.XZ.Length() * 0.85f + Verge;
+        var room = FootprintOf(thing) * CornerReach + Verge;
         var foot = thing.Bounds.Center.XZ;
         var hidden = foot + Vector2.Up * (thing.Bounds.Max.Y * HiddenPerHeight);
         return area.DistanceTo(foot) > room && area.DistanceTo(hidden) > room && area.DistanceTo((foot + hidden) / 2) > room;

@@ -8,7 +8,7 @@ public sealed class PropsGallery : Gallery
 
     protected override IEnumerable<SceneObject> Build() =>
     [
-        Stage(eye: new(0, 15, -23), target: new(0, 0.4f, -0.3f), fieldOfView: 30),
+        Stage(eye: new(0, 19, -19), target: new(0, 0.4f, -0.3f), fieldOfView: 30),
         Grid(3, 2.3f,
             Props.FinishArch(4).Scaled(0.35f),
             Props.Gate("x2", Palette.Blue).Scaled(0.6f),

@@ -1,4 +1,4 @@
-// Hills and clouds beyond the fog. They keep a share of their colour, and their feet melt into the horizon.
+// Hills and clouds beyond the fog. They keep a share of their colour, less with a low alpha, and their feet melt away.
 #include "MainColor"
 #include "Lighting"
 
@@ -13,6 +13,6 @@ vec4 paint()
     vec3 color = mainColor().rgb;
     color = mix(color, lit(color, normal, smoothstep(-0.15, 0.9, dot(normal, toSun.xyz)), vec3(1.0)), _Shading);
     float mist = 1.0 - clamp((worldPosition.y - _Mist.x) * _Mist.y, 0.0, 1.0);
-    return vec4(mix(fogColor.rgb, color, _Clarity * (1.0 - mist * mist)), 1.0);
+    return vec4(mix(fogColor.rgb, color, _Clarity * tint.a * (1.0 - mist * mist)), 1.0);
 }
 #endif
