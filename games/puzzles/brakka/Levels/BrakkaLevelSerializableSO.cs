@@ -1,0 +1,6 @@
+public class BrakkaLevelSerializableSO : LevelDataBaseSO
+{
+    public BrakkaLevelData BrakkaLevelData = new();
+
+    public override LevelDataBaseSerializable GetSerializableLevelData() => BrakkaLevelData;
+}
