@@ -1,7 +1,7 @@
 /// <summary>Turns a flat thing about its z axis alone, by where a target lies in a plane.</summary>
 public class LookRotationToTarget : Component
 {
-    /// <summary>The normal of the plane.</summary>
+    /// <summary>The normal of the plane. With z and no offset, the x axis points at the target.</summary>
     public AllignmentAxis AlignmentAxis = AllignmentAxis.Z;
     public Vector3 CustomAxis;
     public Transform? SourceTransform;
@@ -31,7 +31,10 @@ public class LookRotationToTarget : Component
         if (!SourceTransform.Exists() || !TargetTransform.Exists())
             return;
         var towards = (TargetTransform.Position - SourceTransform.Position).ProjectOnPlane(Normal);
-        SourceTransform.Rotation = Quaternion.Facing(towards, Normal);
-        SourceTransform.LocalEulerAngles = new Vector3(0, 0, SourceTransform.LocalEulerAngles.Z + RotationOffset);
+        var toLocal = SourceTransform.Parent?.Rotation.Inverted ?? Quaternion.Identity;
+        var roll = AlignmentAxis == AllignmentAxis.Z
+            ? Vector2.SignedAngle(Vector2.Right, (toLocal * towards).XY)
+            : (toLocal * Quaternion.Facing(towards, Normal)).Euler.Z;
+        SourceTransform.LocalEulerAngles = new Vector3(0, 0, roll + RotationOffset);
     }
 }
