@@ -15,6 +15,8 @@ public sealed partial class StandardScene
     {
         Game = game;
         CameraObject = Node("Camera", Camera.MainTag).At(0, 6, -10).Turned(pitch: 25).With(Camera);
+        CameraManagerObject = Node("Camera manager")
+            .With(new CameraManager { Camera = Camera, CameraTransform = CameraObject.Transform });
     }
 
     public GameDefinition Game { get; }
@@ -39,6 +41,9 @@ public sealed partial class StandardScene
 
     /// <summary>A root, unless the game lists it under a rig of its own.</summary>
     public SceneObject CameraObject { get; }
+
+    /// <summary>For a follower that the game looks for beside the <see cref="CameraManager"/>.</summary>
+    public SceneObject CameraManagerObject { get; }
 
     /// <summary>The sun.</summary>
     public SceneObject Daylight { get; } = Sun();
@@ -147,7 +152,7 @@ public sealed partial class StandardScene
     }
 
     private SceneObject Framework() => Node("Framework").With(
-        new CameraManager { Camera = Camera, CameraTransform = CameraObject.Transform },
+        CameraManagerObject,
         Node("Audio").With(new SoundSource().As(out var effects), new AudioManager { AudioSourceEffects = effects }, GameSounds),
         Node("Vibration").With(new VibrationManager(), new VibrationBridge(), new VibrationEmitController()),
         Node("Levels").With(LevelManager),
