@@ -58,6 +58,10 @@ public sealed class Cue(SoundClip? sound, params Burst[] bursts) : Asset
     public CuePlayer On<TSource, T>(TSource source, Func<TSource, SafeEvent<T>> happening) where TSource : Component =>
         new CueOnEvent<Action<T>> { Cue = this, Source = source, Find = it => happening((TSource)it), Adapt = play => _ => play() };
 
+    /// <summary>Plays each time that a state turns true, where no event tells of it: <c>cue.When(door, it => it.IsOpen)</c>.</summary>
+    public CuePlayer When<TSource>(TSource source, Func<TSource, bool> holds) where TSource : Component =>
+        new CueOnCondition { Cue = this, Source = source, Holds = it => holds((TSource)it) };
+
     /// <summary>Plays only when its <see cref="CuePlayer.Play"/> is called: for listing among an event's bindings.</summary>
     public CuePlayer OnCall() => new() { Cue = this };
 
