@@ -6,6 +6,7 @@ public static class Catalogue
     /// <summary>One line a game. The number is its place in the picker, so the order of the lines does not matter.</summary>
     private static readonly SortedList<int, GameDefinition> ByPlace = new()
     {
+        { 1, Vantorel.Games.Hexbury.HexburyGame.Definition },
         { 5, Vantorel.Games.Quenby.QuenbyGame.Definition },
     };
 
