@@ -7,8 +7,8 @@ public static class Surfaces
     private const float KerbShare = 0.055f;
 
     /// <summary>Level ground with soft patches.</summary>
-    public static Material Ground(Theme theme) => Stock.Of(theme, static theme =>
-        TwoTone("Ground", theme.Ground, "_PatchColor", theme.Ground * Color.Mix(theme.Ground, theme.Ambient, 0.25f).Lighter(0.62f)));
+    public static Material Ground(Theme theme) => Stock.Of(theme, static theme => TwoTone(
+        "Ground", theme.Ground, "_PatchColor", theme.Ground * Color.Mix(theme.Ground, theme.Ambient, 0.25f).Lighter(0.62f)));
 
     /// <summary>Moving water, for a mesh of any shape.</summary>
     public static Material Water(Theme theme) => Water(theme.Water);
@@ -21,9 +21,10 @@ public static class Surfaces
     public static Material Chequered(Color first, Color second, float size = 1) => Pattern(first, second, new Vector2(1 / size));
 
     /// <summary>Bands across the world's z axis, which show a runner's speed.</summary>
-    public static Material Striped(Color first, Color second, float length = 2) => Pattern(first, second, new Vector2(0, 1 / length));
+    public static Material Striped(Color first, Color second, float length = 2) =>
+        Pattern(first, second, new Vector2(0, 1 / length));
 
-    /// <summary>A road with faint bands and striped kerbs, for a mesh whose U runs across it; each unit of V is two bands.</summary>
+    /// <summary>A road with faint bands and striped kerbs, for a mesh with U across it. A unit of V is two bands.</summary>
     public static Material Road(Theme theme) => Stock.Of(theme, static theme =>
     {
         var texture = Texture.Paint(256, 64, uv => (MathF.Min(uv.X, 1 - uv.X) < KerbShare, uv.Y < 0.5f) switch

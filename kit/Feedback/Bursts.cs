@@ -68,11 +68,13 @@ public static class Bursts
     private static ParticleSystem Clouds() => ParticleLooks.Balls(lifetime: (0.35f, 0.6f), size: (0.4f, 0.75f), speed: (2.5f, 5))
         .Moving(EmitterShape.Sphere(), gravity: -3, drag: 6);
 
-    private static ParticleSystem LowClouds() => ParticleLooks.Balls(lifetime: (0.3f, 0.5f), size: (0.25f, 0.45f), speed: (3.5f, 5))
-        .Moving(EmitterShape.Circle(0.1f).Pointing(Vector3.Up), gravity: -4, drag: 6);
+    private static ParticleSystem LowClouds() =>
+        ParticleLooks.Balls(lifetime: (0.3f, 0.5f), size: (0.25f, 0.45f), speed: (3.5f, 5))
+            .Moving(EmitterShape.Circle(0.1f).Pointing(Vector3.Up), gravity: -4, drag: 6);
 
-    private static ParticleSystem Flames() => ParticleLooks.Balls(lifetime: (0.4f, 0.8f), size: (0.55f, 1.1f), speed: (2.5f, 8.5f))
-        .Moving(EmitterShape.Sphere(), gravity: -7, drag: 5).Burning();
+    private static ParticleSystem Flames() =>
+        ParticleLooks.Balls(lifetime: (0.4f, 0.8f), size: (0.55f, 1.1f), speed: (2.5f, 8.5f))
+            .Moving(EmitterShape.Sphere(), gravity: -7, drag: 5).Burning();
 
     private static ParticleSystem Drops() => ParticleLooks.Balls(lifetime: (0.5f, 0.8f), size: (0.14f, 0.34f), speed: (3.5f, 8))
         .Moving(EmitterShape.Cone(30, 0.2f).Pointing(Vector3.Up), gravity: 18);

@@ -29,13 +29,13 @@ public sealed class Cue(SoundClip? sound, params Burst[] bursts) : Asset
     /// <summary>Whether the sound climbs a scale when it is played again and again, as for a row of coins.</summary>
     public bool Climbs { get; init; }
 
-    /// <summary>Units by which the camera shakes, such as <see cref="Nudge"/>, <see cref="Jolt"/> or <see cref="Quake"/>.</summary>
+    /// <summary>Units of camera shake, such as <see cref="Nudge"/>, <see cref="Jolt"/> or <see cref="Quake"/>.</summary>
     public float Shake { get; init; }
 
     /// <summary>From the place where it is played to where the particles start, in the world: from feet to chest, say.</summary>
     public Vector3 Offset { get; init; }
 
-    /// <summary>Plays it now. An event that carries a position binds this directly: <c>OnPicked = { Cues.Coin.Play }</c>.</summary>
+    /// <summary>An event that carries a position binds this directly: <c>OnPicked = { Cues.Coin.Play }</c>.</summary>
     public void Play(Vector3 position) => CueStage.Instance.Play(this, position);
 
     /// <summary>The same cue with its particles starting higher up.</summary>
@@ -56,7 +56,13 @@ public sealed class Cue(SoundClip? sound, params Burst[] bursts) : Asset
 
     /// <inheritdoc cref="On{TSource}(TSource, Func{TSource, SafeEvent})"/>
     public CuePlayer On<TSource, T>(TSource source, Func<TSource, SafeEvent<T>> happening) where TSource : Component =>
-        new CueOnEvent<Action<T>> { Cue = this, Source = source, Find = it => happening((TSource)it), Adapt = play => _ => play() };
+        new CueOnEvent<Action<T>>
+        {
+            Cue = this,
+            Source = source,
+            Find = it => happening((TSource)it),
+            Adapt = play => _ => play(),
+        };
 
     /// <summary>Plays each time that a state turns true, where no event tells of it: <c>cue.When(door, it => it.IsOpen)</c>.</summary>
     public CuePlayer When<TSource>(TSource source, Func<TSource, bool> holds) where TSource : Component =>
@@ -68,7 +74,7 @@ public sealed class Cue(SoundClip? sound, params Burst[] bursts) : Asset
     /// <summary>Plays each time that its object is switched on or comes into the scene.</summary>
     public CuePlayer OnEnabling() => new CueOnEnabling { Cue = this };
 
-    /// <summary>Plays when its object is destroyed, switched off or returned to the pool, but not when the level is cleared.</summary>
+    /// <summary>Plays when its object is destroyed, switched off or pooled, but not when the level is cleared.</summary>
     public CuePlayer OnVanishing() => new CueOnVanishing { Cue = this };
 
     /// <summary>Plays where another object, with this tag if one is given, enters a trigger or is entered as one.</summary>

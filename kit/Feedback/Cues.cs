@@ -5,13 +5,17 @@ public static class Cues
 {
     public static Cue Coin { get; } = new(Sounds.Coin, Bursts.Sparkle(Palette.Gold), Bursts.Halo(Palette.Gold)) { Climbs = true };
 
-    public static Cue Good { get; } = new(Sounds.Good, Bursts.Stars(Palette.Green), Bursts.Sparkle(), Bursts.Halo(Palette.Green, 1.4f));
+    public static Cue Good { get; } =
+        new(Sounds.Good, Bursts.Stars(Palette.Green), Bursts.Sparkle(), Bursts.Halo(Palette.Green, 1.4f));
 
-    public static Cue Bad { get; } = new(Sounds.Bad, Bursts.Puff(Palette.Red), Bursts.Halo(Palette.Red, 1.4f)) { Shake = Cue.Jolt };
+    public static Cue Bad { get; } =
+        new(Sounds.Bad, Bursts.Puff(Palette.Red), Bursts.Halo(Palette.Red, 1.4f)) { Shake = Cue.Jolt };
 
-    public static Cue PowerUp { get; } = new(Sounds.PowerUp, Bursts.Stars(size: 1.4f), Bursts.Sparkle(size: 1.5f), Bursts.Ring(Palette.Gold));
+    public static Cue PowerUp { get; } =
+        new(Sounds.PowerUp, Bursts.Stars(size: 1.4f), Bursts.Sparkle(size: 1.5f), Bursts.Ring(Palette.Gold));
 
-    public static Cue Hit { get; } = new(Sounds.Hit, Bursts.Sparks(), Bursts.Puff(size: 0.55f), Bursts.Halo()) { Shake = Cue.Nudge };
+    public static Cue Hit { get; } =
+        new(Sounds.Hit, Bursts.Sparks(), Bursts.Puff(size: 0.55f), Bursts.Halo()) { Shake = Cue.Nudge };
 
     public static Cue Thud { get; } = new(Sounds.Thud, Bursts.Dust(size: 1.3f), Bursts.Ring()) { Shake = Cue.Nudge };
 
@@ -40,5 +44,8 @@ public static class Cues
         new(Sounds.Splash, Bursts.Splash(color, size), Bursts.Splash(Color.White, 0.7f * size), Bursts.Ring(size: size));
 
     public static Cue Explosion(float size = 1) =>
-        new(Sounds.Boom, Bursts.Fireball(size), Bursts.Sparks(size: 1.5f * size), Bursts.Ring(size: 1.6f * size)) { Shake = Cue.Quake };
+        new(Sounds.Boom, Bursts.Fireball(size), Bursts.Sparks(size: 1.5f * size), Bursts.Ring(size: 1.6f * size))
+        {
+            Shake = Cue.Quake,
+        };
 }

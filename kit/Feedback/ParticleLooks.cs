@@ -3,7 +3,8 @@ namespace Vantorel.Kit;
 /// <summary>The few kinds of particle that all the kit's effects are made of.</summary>
 internal static class ParticleLooks
 {
-    public static Mesh Splinter => Stock.Of(static () => Shapes.Extrude([new(-0.3f, -0.4f), new(0, 0.6f), new(0.35f, -0.25f)], 0.05f));
+    public static Mesh Splinter =>
+        Stock.Of(static () => Shapes.Extrude([new(-0.3f, -0.4f), new(0, 0.6f), new(0.35f, -0.25f)], 0.05f));
 
     /// <summary>Lit, but so faintly shaded that a white cloud stays white.</summary>
     private static Material Soft => Stock.Of(static () =>
@@ -35,10 +36,10 @@ internal static class ParticleLooks
         ReceivesShadows = false,
     };
 
-    public static ParticleSystem Pictures(Sprite picture, ParticleValue lifetime, ParticleValue size, ParticleValue speed) => new()
+    public static ParticleSystem Pictures(Sprite image, ParticleValue lifetime, ParticleValue size, ParticleValue speed) => new()
     {
-        Material = Stock.Of(picture, static picture =>
-            new Material(Shader.Unlit) { Texture = picture.Texture, Blending = Blending.Transparent, IsTwoSided = true }),
+        Material = Stock.Of(image, static image =>
+            new Material(Shader.Unlit) { Texture = image.Texture, Blending = Blending.Transparent, IsTwoSided = true }),
         StartLifetime = lifetime,
         StartSize = size,
         StartSpeed = speed,
@@ -68,7 +69,8 @@ internal static class ParticleLooks
     public static ParticleSystem Burning(this ParticleSystem system)
     {
         system.Material = SharedMaterials.Unlit(Color.White);
-        system.ColorOverLife = new Gradient(Palette.Yellow.Lighter(0.5f), Palette.Gold, Palette.Orange, Palette.Red, Palette.Slate);
+        system.ColorOverLife =
+            new Gradient(Palette.Yellow.Lighter(0.5f), Palette.Gold, Palette.Orange, Palette.Red, Palette.Slate);
         return system;
     }
 

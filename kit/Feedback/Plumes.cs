@@ -5,7 +5,8 @@ public static class Plumes
 {
     /// <summary>Little clouds left behind by whatever moves: feet, wheels, a hull.</summary>
     public static ParticleSystem DustTrail(Color? color = null, float size = 1) => Emitting(
-        ParticleLooks.Balls(lifetime: (0.3f, 0.55f), size: (0.16f, 0.34f), speed: (0.3f, 1)).Moving(EmitterShape.Sphere(0.12f * size), -2),
+        ParticleLooks.Balls(lifetime: (0.3f, 0.55f), size: (0.16f, 0.34f), speed: (0.3f, 1))
+            .Moving(EmitterShape.Sphere(0.12f * size), gravity: -2),
         color ?? Color.White, size, perSecond: 0, perUnit: 3 / size);
 
     /// <summary>Twinkles around something precious, which also trail behind it.</summary>

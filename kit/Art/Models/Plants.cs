@@ -26,7 +26,8 @@ public static class Plants
     });
 
     public static Mesh Palm(Color leaves) => Stock.Of(leaves, static leaves => new Model(nameof(Palm))
-        .Add(Shapes.Tube([new(-0.7f, 0, 0), new(-0.55f, 1.4f, 0), new(-0.3f, 2.7f, 0), new(0, 3.8f, 0)], 0.24f, 0.14f, sides: 5), Palette.Wood)
+        .Add(Shapes.Tube([new(-0.7f, 0, 0), new(-0.55f, 1.4f, 0), new(-0.3f, 2.7f, 0), new(0, 3.8f, 0)], 0.24f, 0.14f, sides: 5),
+            Palette.Wood)
         .Add(Frond(leaves)).Scaled(2.1f).At(0, 3.75f, 0).InRing(6)
         .Add(Frond(leaves.Lighter(0.15f))).Scaled(1.5f).Turned(-32, 30, 0).At(0, 3.75f, 0).InRing(3)
         .Add(Shapes.Sphere(0.2f, sides: 4), Palette.Brown).At(0.2f, 3.55f, 0).InRing(2)

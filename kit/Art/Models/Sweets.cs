@@ -12,8 +12,9 @@ public static class Sweets
         .Build());
 
     public static Mesh CandyCane(Color stripe) => Stock.Of(stripe, static stripe => new Model(nameof(CandyCane))
-        .Add(Shapes.Tube([new(0, 0, 0), new(0, 3.6f, 0), new(1.2f, 3.6f, 0), new(1.2f, 2.5f, 0)], 0.22f, smoothing: 2, sides: 5), Color.White)
-        .Striped(stripe, new Vector3(0.5f, 1, 0), 4)
+        .Add(Shapes.Tube([new(0, 0, 0), new(0, 3.6f, 0), new(1.2f, 3.6f, 0), new(1.2f, 2.5f, 0)], 0.22f, smoothing: 2, sides: 5),
+            Color.White)
+        .Striped(stripe, new Vector3(0.5f, 1, 0), 3)
         .Build());
 
     public static Mesh IceCream(Color scoop) => Stock.Of(scoop, static scoop => new Model(nameof(IceCream))

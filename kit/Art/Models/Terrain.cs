@@ -18,7 +18,8 @@ public static class Terrain
         .Build());
 
     public static Mesh Rock(Color stone) => Stock.Of(stone, static stone => new Model(nameof(Rock))
-        .Add(Shapes.Sphere(0.85f, sides: 6), stone).FadingTo(stone.Lighter(0.25f)).Roughened(0.17f).Scaled(1.1f, 0.85f, 1).At(0, 0.3f, 0)
+        .Add(Shapes.Sphere(0.85f, sides: 6), stone).FadingTo(stone.Lighter(0.25f)).Roughened(0.17f)
+        .Scaled(1.1f, 0.85f, 1).At(0, 0.3f, 0)
         .Add(Shapes.Dome(0.48f, sides: 5), stone).Roughened(0.08f, seed: 2).At(0.95f, -0.05f, -0.3f)
         .Build());
 
@@ -37,7 +38,7 @@ public static class Terrain
     /// <summary>Land of radius 1 in a ring of foam and shallows. Widen it without making it taller.</summary>
     public static Mesh Island(Color top, Color beach, Color water) => Stock.Of((top, beach, water), static it =>
     {
-        const int Sides = 20;
+        const int Sides = 32;
         var island = new Model(nameof(Island))
             .Add(Shapes.Lathe([new(0.82f, 0.4f), new(0.76f, IslandHeight), new(0, IslandHeight)], Sides), it.top)
             .Add(Shapes.Lathe([new(1, 0), new(0.93f, 0.25f), new(0.82f, 0.4f)], Sides), it.beach)
@@ -54,7 +55,7 @@ public static class Terrain
 
     /// <summary>A rounded hill of radius and height 1.</summary>
     public static Mesh Hill(Color color) => Stock.Of(color, static color => new Model(nameof(Hill))
-        .Add(Shapes.Lathe([.. Enumerable.Range(0, 9).Select(step => new Vector2(1 - step / 8f, MathF.Sin(step * MathF.PI / 16)))], 20), color)
+        .Add(Shapes.Lathe([.. Enumerable.Range(0, 9).Select(step => HillSlope(step / 8f))], sides: 20), color)
         .FadingTo(color.Lighter(0.15f))
         .Build());
 
@@ -69,4 +70,6 @@ public static class Terrain
         .Add(Shapes.Lathe([new(1, -0.05f), new(0.66f, 0.32f), new(0.58f, 0.92f), new(0.48f, 1), new(0, 1)], sides: 7), stone)
         .Roughened(0.04f).Banded(stone.Lighter(0.28f), Vector3.Up, 0.58f, 0.7f)
         .Build());
+
+    private static Vector2 HillSlope(float inward) => new(1 - inward, MathF.Sin(inward * MathF.PI / 2));
 }

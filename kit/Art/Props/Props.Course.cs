@@ -32,8 +32,10 @@ public static partial class Props
         Still(Stock.Of((radius, depth, sides, top: top ?? theme.Ground, theme.Rock), static it => new Model(nameof(Island))
             .Add(Shapes.Cylinder(it.radius, 0.45f, 0.12f, it.sides), it.top).At(0, -0.225f, 0)
             .Add(Shapes.Lathe(
-                [new(0, -it.depth), new(it.radius * 0.6f, -it.depth * 0.9f), new(it.radius * 0.88f, -it.depth / 2), new(it.radius - 0.2f, -0.35f)],
-                Math.Min(it.sides, 12)), it.Rock.Darker(0.15f))
+            [
+                new(0, -it.depth), new(it.radius * 0.6f, -it.depth * 0.9f),
+                new(it.radius * 0.88f, -it.depth / 2), new(it.radius - 0.2f, -0.35f),
+            ], Math.Min(it.sides, 12)), it.Rock.Darker(0.15f))
             .FadingTo(it.Rock.Lighter(0.1f)).Roughened(0.12f)
             .Build()));
 
@@ -68,7 +70,8 @@ public static partial class Props
     /// </summary>
     public static SceneObject Gate(string text, Color color, float width = 3) =>
         Still(Stock.Of((color, width), static it => new Model(nameof(Gate))
-            .Add(Shapes.Capsule(0.13f, GateHeight + 0.4f, sides: 10), it.color).At(it.width / 2 - 0.13f, GateHeight / 2, 0).Mirrored()
+            .Add(Shapes.Capsule(0.13f, GateHeight + 0.4f, sides: 10), it.color)
+            .At(it.width / 2 - 0.13f, GateHeight / 2, 0).Mirrored()
             .Add(Shapes.Cylinder(0.2f, 0.2f, 0.05f, sides: 10), Palette.Paper).At(it.width / 2 - 0.13f, 0.1f, 0).Mirrored()
             .Add(Shapes.Box(it.width - 0.26f, 0.16f, 0.14f), it.color).At(0, GateHeight - 0.08f, 0)
             .Build())).With(

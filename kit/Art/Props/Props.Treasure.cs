@@ -6,9 +6,9 @@ public static partial class Props
     public static SceneObject Coin() => Spinning(Stock.Of(static () =>
     {
         var face = Color.Hex("#ffb21a");
+        Vector2[] halfRim = [new(0.3f, -0.04f), new(0.32f, -0.07f), new(0.38f, -0.06f), new(0.41f, 0)];
         return new Model(nameof(Coin))
-            .Add(Shapes.Lathe([new(0.3f, -0.04f), new(0.32f, -0.07f), new(0.4f, -0.05f), new(0.4f, 0.05f), new(0.32f, 0.07f), new(0.3f, 0.04f)]),
-                Palette.Gold.Lighter(0.12f)).Turned(90, 0, 0)
+            .Add(Shapes.Lathe(halfRim), Palette.Gold.Lighter(0.12f)).Turned(90, 0, 0).InRing(2)
             .Add(Shapes.Circle(0.31f, sides: 16), face).Turned(90, 0, 0).At(0, 0, 0.04f).InRing(2)
             .Add(Shapes.Extrude(Outlines.Star(5, 0.22f, 0.11f), 0.13f), Palette.Yellow.Lighter(0.2f))
             .Build();

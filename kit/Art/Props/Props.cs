@@ -34,7 +34,8 @@ public static partial class Props
     /// <summary>A traffic cone, 0.9 tall.</summary>
     public static SceneObject Cone() => Still(Stock.Of(static () => new Model(nameof(Cone))
         .Add(Shapes.BevelledBox(0.7f, 0.09f, 0.7f, 0.03f), Palette.Orange.Darker(0.1f)).At(0, 0.045f, 0)
-        .Add(Shapes.Cone(0.28f, 0.82f, 0.06f, sides: 12), Palette.Orange).Banded(Color.White, Vector3.Up, 0.4f, 0.65f).At(0, 0.49f, 0)
+        .Add(Shapes.Cone(0.28f, 0.82f, 0.06f, sides: 12), Palette.Orange).Banded(Color.White, Vector3.Up, 0.4f, 0.65f)
+        .At(0, 0.49f, 0)
         .Build()));
 
     /// <summary>A paling fence along x, 1 tall.</summary>

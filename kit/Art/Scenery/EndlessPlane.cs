@@ -1,6 +1,6 @@
 namespace Vantorel.Kit;
 
-/// <summary>A level surface that reaches past the fog. Its material must be laid out in the world, since the mesh moves.</summary>
+/// <summary>A level surface that reaches past the fog. The mesh moves, so its material must not go by UVs.</summary>
 public sealed class EndlessPlane : EndlessRenderer
 {
     private const float Sink = 0.03f;

@@ -69,17 +69,17 @@ internal sealed record Flora(Species[] Large, Species[] Small, Mesh Island, (Mes
             new(CandyCane(Palette.Red), 2), new(IceCream(theme.Foliage), 1.5f), new(Doughnut(theme.Accent), 1),
             new(Gumdrop(theme.Rock), 1.2f), new(Gumdrop(Palette.Yellow), 1),
         ],
-        Small: [new(Sprinkle(Color.White), 2), new(Sprinkle(Palette.Yellow), 1), new(Sprinkle(theme.Foliage), 1), new(Sprinkle(theme.Sky), 1)],
+        Small: [.. new[] { Color.White, Palette.Yellow, theme.Foliage, theme.Sky }.Select(it => new Species(Sprinkle(it), 1))],
         Terrain.Island(theme.Ground, Palette.Paper, theme.Water),
         (Hill(theme.Rock), new(0.14f, 0.12f)));
 
     private static Flora Forest(Theme theme) => new(
         Large:
         [
-            new(Tree(theme.Foliage), 4), new(Tree(theme.Accent), 2), new(Tree(Palette.Gold), 3), new(Pine(Palette.Green.Darker()), 2),
-            new(Bush(theme.Foliage), 2), new(Rock(theme.Rock), 1),
+            new(Tree(theme.Foliage), 4), new(Tree(theme.Accent), 2), new(Tree(Palette.Gold), 3),
+            new(Pine(Palette.Green.Darker()), 2), new(Bush(theme.Foliage), 2), new(Rock(theme.Rock), 1),
         ],
-        Small: [new(Tuft(theme.Ground.Darker(0.15f)), 5), new(Toadstool(theme.Accent), 1.2f, 0.25f), new(Rock(theme.Rock), 1, 0.3f)],
+        Small: [new(Tuft(Palette.Wood), 5), new(Toadstool(theme.Accent), 1.2f, 0.25f), new(Rock(theme.Rock), 1, 0.3f)],
         Terrain.Island(theme.Ground, Palette.Sand, theme.Water),
         (Hill(Color.Mix(theme.Foliage, theme.Accent, 0.25f)), new(0.18f, 0.1f)));
 
@@ -87,8 +87,10 @@ internal sealed record Flora(Species[] Large, Species[] Small, Mesh Island, (Mes
         Large:
         [
             new(Tower(Palette.Sky, 5), 2, IsSquare: true), new(Tower(Palette.Paper, 7), 1.5f, IsSquare: true),
-            new(Tower(Palette.Pink.Lighter(0.4f), 4), 2, IsSquare: true), new(Tower(Palette.Gold.Lighter(), 3), 2, IsSquare: true),
-            new(Tower(Palette.Red.Lighter(), 2), 1.5f, IsSquare: true), new(Tree(theme.Foliage), 3, 0.8f), new(Bush(theme.Foliage), 1),
+            new(Tower(Palette.Pink.Lighter(0.4f), 4), 2, IsSquare: true),
+            new(Tower(Palette.Gold.Lighter(), 3), 2, IsSquare: true),
+            new(Tower(Palette.Red.Lighter(), 2), 1.5f, IsSquare: true),
+            new(Tree(theme.Foliage), 3, 0.8f), new(Bush(theme.Foliage), 1),
         ],
         Small: [new(Tuft(theme.Foliage), 4), new(Flower(theme.Accent), 1), new(Flower(Color.White), 1)],
         Terrain.Island(theme.Ground, theme.Rock, theme.Water),

@@ -13,17 +13,13 @@ public sealed class HorizonRenderer : EndlessRenderer
     [Transient] private Ring? _hills;
     [Transient] private Ring? _clouds;
 
-    public Theme Theme { get; set; } = Themes.Meadow;
-
-    /// <summary>At sea the hills stand apart, as islands.</summary>
-    public bool IsSea { get; set; }
-
-    public int Seed { get; set; }
+    /// <summary>The world that it surrounds. At sea the hills stand apart, as islands.</summary>
+    public ScatterMap Map { get; set; } = null!;
 
     protected override void Submit(DrawList list)
     {
-        _hills ??= new Ring([.. Hills(new Scatter(Seed))], Hazy(clarity: 0.7f, shading: 0.9f));
-        _clouds ??= new Ring([.. Clouds(new Scatter(Seed))], Hazy(clarity: 0.95f, shading: 0.42f));
+        _hills ??= new Ring([.. Hills(new Scatter(Map.Seed))], Hazy(clarity: 0.7f, shading: 0.9f));
+        _clouds ??= new Ring([.. Clouds(new Scatter(Map.Seed))], Hazy(clarity: 0.95f, shading: 0.42f));
         Submit(list, _hills, turn: 0);
         Submit(list, _clouds, Clock.Now * CloudDegreesPerSecond);
     }
@@ -53,10 +49,10 @@ public sealed class HorizonRenderer : EndlessRenderer
 
     private IEnumerable<Placement> Hills(Scatter scatter)
     {
-        var (mesh, size) = Flora.Of(Theme).Skyline;
+        var (mesh, size) = Flora.Of(Map.Theme).Skyline;
         foreach (var (radius, height, clarity) in new[] { (1.02f, 0.62f, 1f), (1.25f, 1.25f, 0.65f) })
         {
-            var count = (int)(MathF.Tau * radius / size.X * (IsSea ? 0.4f : 0.85f));
+            var count = (int)(MathF.Tau * radius / size.X * (Map.IsSea ? 0.4f : 0.85f));
             for (var i = 0; i < count; i++)
             {
                 var degrees = (i + scatter.Range(0f, 0.7f)) * 360 / count;
@@ -69,7 +65,8 @@ public sealed class HorizonRenderer : EndlessRenderer
 
     private IEnumerable<Placement> Clouds(Scatter scatter)
     {
-        var tint = Theme.Horizon.Lighter(Scalar.InverseMix(0.45f, 0.95f, Theme.Horizon.Luminance));
+        var horizon = Map.Theme.Horizon;
+        var tint = horizon.Lighter(Scalar.InverseMix(0.45f, 0.95f, horizon.Luminance));
         for (var i = 0; i < CloudCount; i++)
         {
             var degrees = (i + scatter.Range(0f, 0.6f)) * 360 / CloudCount;

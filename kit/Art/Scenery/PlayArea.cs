@@ -11,7 +11,8 @@ public sealed class PlayArea : Asset
 
     private PlayArea(Rect[] boxes, Stretch[] stretches) => (_boxes, _stretches) = (boxes, stretches);
 
-    public static PlayArea operator +(PlayArea a, PlayArea b) => new([.. a._boxes, .. b._boxes], [.. a._stretches, .. b._stretches]);
+    public static PlayArea operator +(PlayArea a, PlayArea b) =>
+        new([.. a._boxes, .. b._boxes], [.. a._stretches, .. b._stretches]);
 
     public static PlayArea Box(float width, float length, Vector3 center = default) =>
         new([Rect.FromCenter(center.XZ, new Vector2(width, length))], []);

@@ -11,7 +11,7 @@ public sealed class ScatterMap(Theme theme, PlayArea area, int seed, float densi
     public const float PlotSize = 20;
 
     private const int LargeThingsPerPlot = 15;
-    private const int SmallThingsPerPlot = 34;
+    private const int SmallThingsPerPlot = 54;
 
     /// <summary>Units from the play area over which the scenery thins out, and the share that is left of it beyond.</summary>
     private const float ThinningDistance = 32;

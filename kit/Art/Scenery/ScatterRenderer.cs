@@ -19,6 +19,11 @@ public sealed class ScatterRenderer : EndlessRenderer
     private const float Overhang = 7;
     private const float Tallest = 30;
 
+    /// <summary>Shares of the full range, dealt round the things of a plot: far off, a few stand for them all.</summary>
+    private static readonly float[] RangeShares = [1, 0.5f, 0.8f, 0.42f, 0.62f];
+
+    private static readonly Vector3 PlotReach = new Vector3(ScatterMap.PlotSize + 2 * Overhang).WithY(Tallest);
+
     private readonly Material _plain = SharedMaterials.Lit(Color.White);
 
     public ScatterMap Map { get; set; } = null!;
@@ -39,24 +44,27 @@ public sealed class ScatterRenderer : EndlessRenderer
             {
                 var middle = new Vector3(column + 0.5f, 0, row + 0.5f) * ScatterMap.PlotSize;
                 var distance = Vector3.Distance(middle, eye);
-                var box = new Bounds(middle.WithY(Tallest / 2), new Vector3(ScatterMap.PlotSize).WithY(Tallest)).Expanded(Overhang);
+                var box = new Bounds(middle.WithY(Tallest / 2), PlotReach);
                 if (distance < shadowRange == CastsShadows && distance < range + ScatterMap.PlotSize && view.Touches(box))
                     SubmitPlot(list, Map.In(new Int2(column, row)), view, eye, range);
             }
         }
     }
 
-    private void SubmitPlot(DrawList list, ReadOnlySpan<Placement> things, in Frustum view, Vector3 eye, float longestRange)
+    private void SubmitPlot(DrawList list, ReadOnlySpan<Placement> things, in Frustum view, Vector3 eye, float fullRange)
     {
-        foreach (ref readonly var thing in things)
+        for (var i = 0; i < things.Length; i++)
         {
-            var range = MathF.Min(thing.Bounds.Size.LargestPart * RangePerSize, longestRange);
+            ref readonly var thing = ref things[i];
+            var range = MathF.Min(thing.Bounds.Size.LargestPart * RangePerSize, fullRange * RangeShares[i % RangeShares.Length]);
             var growth = Scalar.Clamp01((1 - Vector3.Distance(thing.Position, eye) / range) / GrowingShare);
 
             // A thing just out of view may still throw its shadow into it; one around the camera would blind it.
             var reach = CastsShadows ? thing.Bounds.Expanded(thing.Bounds.Size.Y * 0.7f) : thing.Bounds;
-            if (growth > 0 && view.Touches(reach) && !thing.Bounds.Contains(eye))
-                list.Add(thing.Mesh, _plain, Matrix4x4.CreateScale(growth) * thing.Pose * Owner.Transform.LocalToWorld, tint: thing.Tint);
+            if (growth == 0 || !view.Touches(reach) || thing.Bounds.Contains(eye))
+                continue;
+            var pose = Matrix4x4.CreateScale(growth) * thing.Pose * Owner.Transform.LocalToWorld;
+            list.Add(thing.Mesh, _plain, pose, tint: thing.Tint);
         }
     }
 }

@@ -22,5 +22,5 @@ public static class Scenery
         new EndlessPlane { Material = surface, CastsShadows = false },
         new ScatterRenderer { Map = map },
         new ScatterRenderer { Map = map, CastsShadows = false, ReceivesShadows = false },
-        new HorizonRenderer { Theme = map.Theme, IsSea = map.IsSea, Seed = map.Seed, CastsShadows = false, ReceivesShadows = false });
+        new HorizonRenderer { Map = map, CastsShadows = false, ReceivesShadows = false });
 }

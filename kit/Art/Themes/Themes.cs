@@ -90,7 +90,7 @@ public static class Themes
         Landscape = Landscape.Forest,
         Sky = Color.Hex("#5c96ff"),
         Horizon = Color.Hex("#ffefe2"),
-        Ground = Color.Hex("#e9cd6f"),
+        Ground = Color.Hex("#bfdf78"),
         Rock = Color.Hex("#b79e94"),
         Water = Color.Hex("#3fb6ea"),
         Road = Color.Hex("#fdf0d8"),

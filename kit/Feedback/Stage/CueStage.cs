@@ -2,7 +2,7 @@ namespace Vantorel.Kit;
 
 /// <summary>
 /// Plays all the cues of a scene, which gets one when it first needs it. It has one particle system for each kind of burst and a
-/// fixed number of voices, so playing makes no objects and no garbage, and leaves <see cref="Dice"/> alone.
+/// fixed number of voices, so playing makes no objects and next to no garbage, and leaves <see cref="Dice"/> alone.
 /// </summary>
 internal sealed class CueStage : Component
 {
@@ -70,7 +70,8 @@ internal sealed class CueStage : Component
         if (!_emitters.TryGetValue(burst.Make, out var emitter))
             emitter = _emitters[burst.Make] = AddEmitter(burst.Make());
         var system = emitter.System;
-        (system.StartColor, system.StartSize, system.StartSpeed) = (burst.Color, emitter.Size * burst.Size, emitter.Speed * burst.Size);
+        system.StartColor = burst.Color;
+        (system.StartSize, system.StartSpeed) = (emitter.Size * burst.Size, emitter.Speed * burst.Size);
 
         // A ring that lay exactly in the floor would flicker.
         system.Owner.Transform.Position = system.Style == ParticleStyle.Flat ? position + Vector3.Up * 0.05f : position;

@@ -8,7 +8,8 @@ public sealed class CuesGallery : Gallery
 
     public override string Description => "The kit's cues, plumes and confetti.";
 
-    public override IReadOnlyList<float> ShotSeconds => [SecondsBetween + 0.12f, SecondsBetween + 0.3f, 2 * SecondsBetween + 1.2f];
+    public override IReadOnlyList<float> ShotSeconds =>
+        [SecondsBetween + 0.12f, SecondsBetween + 0.3f, 2 * SecondsBetween + 1.2f];
 
     protected override IEnumerable<SceneObject> Build()
     {
@@ -19,10 +20,12 @@ public sealed class CuesGallery : Gallery
         [
             stage,
             Grid(3, 3.6f,
-                Repeating("Celebrate", Cues.Celebrate), Repeating("Explosion", Cues.Explosion()), Repeating("Power-up", Cues.PowerUp),
+                Repeating("Celebrate", Cues.Celebrate), Repeating("Explosion", Cues.Explosion()),
+                Repeating("Power-up", Cues.PowerUp),
                 Repeating("Smash", Cues.Smash(Palette.Wood)), Repeating("Shatter", Cues.Shatter(Palette.Teal)),
                 Repeating("Splash", Cues.Splash(Palette.Blue)), Repeating("Coin", Cues.Coin.Raised(1)),
-                Repeating("Good", Cues.Good.Raised(1)), Repeating("Bad", Cues.Bad.Raised(1)), Repeating("Hit", Cues.Hit.Raised(1)),
+                Repeating("Good", Cues.Good.Raised(1)), Repeating("Bad", Cues.Bad.Raised(1)),
+                Repeating("Hit", Cues.Hit.Raised(1)),
                 Repeating("Thud", Cues.Thud), Repeating("Hearts", new Cue(Bursts.Hearts())),
                 Node("Dust trail").With(Motion.Turning(300), Node("Runner").At(1, 0.1f, 0).With(Plumes.DustTrail())),
                 Node("Fire and smoke").With(Plumes.Fire(), Node("Smoke").At(0, 1, 0).With(Plumes.Smoke())),

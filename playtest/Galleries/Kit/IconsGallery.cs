@@ -16,11 +16,13 @@ public sealed class IconsGallery : Gallery
             Panel(Palette.Blue.Darker(0.2f)),
             Column(spacing: 14).With(
                 Rows(Columns, AllOf<Sprite>(typeof(Icons)).Select(sprite => Icon(sprite, 150))),
-                Rows(2, Enum.GetValues<Gesture>().Select(gesture => Element("Cell", 500, 215).With(Hints.Hand(gesture).Scaled(0.7f)))),
+                Rows(2, Enum.GetValues<Gesture>().Select(gesture =>
+                    Element("Cell", 500, 215).With(Hints.Hand(gesture).Scaled(0.7f)))),
                 Rows(Columns, AllOf<SoundClip>(typeof(Sounds)).Select(clip => SoundButton(clip, source))))),
     ];
 
-    private static IEnumerable<T> AllOf<T>(Type shelf) => shelf.GetProperties().Select(property => property.GetValue(null)).OfType<T>();
+    private static IEnumerable<T> AllOf<T>(Type shelf) =>
+        shelf.GetProperties().Select(property => property.GetValue(null)).OfType<T>();
 
     private static IAttachable Rows(int columns, IEnumerable<SceneObject> cells) =>
         Bundle(cells.Chunk(columns).Select(row => Row(spacing: 14).With(Bundle(row))));

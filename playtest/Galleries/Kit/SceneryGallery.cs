@@ -28,7 +28,8 @@ public sealed class SceneryGallery : Gallery
         Node("Worlds").With(
             new Slideshow { SecondsEach = SecondsEach },
             Bundle(Themes.All.Select(theme => Course(theme).With(Scenery.Land(theme, PlayArea.Lane(RoadWidth + 1))))),
-            Bundle(Themes.All.Select(theme => Course(theme).With(Scenery.Sea(theme, PlayArea.Lane(RoadWidth + 1)).At(0, -1, 0))))),
+            Bundle(Themes.All.Select(theme =>
+                Course(theme).With(Scenery.Sea(theme, PlayArea.Lane(RoadWidth + 1)).At(0, -1, 0))))),
     ];
 
     private static SceneObject Course(Theme theme) => Node(theme.Name).Inactive().With(
