@@ -28,13 +28,13 @@ public sealed class CueTests : IDisposable
 
         Assert.Equal([Place, Place], Particles());
         Assert.Single(Voices());
-        Assert.False(camera.Shift.IsNearZero);
+        Assert.False(camera.View.Translation.IsNearZero);
         Assert.True(camera.Owner.Transform.Position.IsNearZero);
         Assert.Equal(0, crate.OnRunTime.GetListenerCount());
 
         _game.RunFor(1);
         Assert.Empty(Particles());
-        Assert.True(camera.Shift.IsNearZero);
+        Assert.True(camera.View.Translation.IsNearZero);
     }
 
     [Fact]

@@ -19,13 +19,13 @@ public static class Sweets
 
     public static Mesh IceCream(Color scoop) => Stock.Of(scoop, static scoop => new Model(nameof(IceCream))
         .Add(Shapes.Cone(0.15f, 2, 0.8f, sides: 8), Biscuit).At(0, 1, 0)
-        .Add(Shapes.Dome(0.95f, sides: 12), scoop).At(0, 2, 0)
-        .Add(Shapes.Dome(0.68f, sides: 12), Palette.Paper).At(0, 2.7f, 0)
-        .Add(Shapes.Sphere(0.2f, sides: 6), Palette.Red).At(0, 3.5f, 0)
+        .Add(Shapes.Dome(0.95f, sides: 11), scoop).At(0, 2, 0)
+        .Add(Shapes.Dome(0.68f, sides: 10), Palette.Paper).At(0, 2.7f, 0)
+        .Add(Shapes.Sphere(0.2f, sides: 5), Palette.Red).At(0, 3.5f, 0)
         .Build());
 
     public static Mesh Doughnut(Color icing) => Stock.Of(icing, static icing => new Model(nameof(Doughnut))
-        .Add(Shapes.Torus(0.85f, 0.45f, sides: 12, tubeSides: 6), Biscuit).Banded(icing, Vector3.Up, 0.55f, 1)
+        .Add(Shapes.Torus(0.85f, 0.45f, sides: 10, tubeSides: 6), Biscuit).Banded(icing, Vector3.Up, 0.5f, 1)
         .Turned(-35, 0, 0).At(0, 0.65f, 0)
         .Build());
 
@@ -34,6 +34,6 @@ public static class Sweets
         .Build());
 
     public static Mesh Sprinkle(Color sugar) => Stock.Of(sugar, static sugar => new Model(nameof(Sprinkle))
-        .Add(Shapes.Cylinder(0.09f, 0.55f, sides: 5), sugar).Turned(90, 0, 0).At(0, 0.05f, 0)
+        .Add(Shapes.Cylinder(0.09f, 0.55f, sides: 4), sugar).Turned(90, 0, 0).At(0, 0.05f, 0)
         .Build());
 }

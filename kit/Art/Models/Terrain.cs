@@ -11,9 +11,9 @@ public static class Terrain
 
     /// <summary>About 5 wide, with a flat base.</summary>
     public static Mesh Cloud => Stock.Of(static () => new Model(nameof(Cloud))
-        .Add(Shapes.Dome(1.25f, sides: 16), Color.White).Scaled(1, 1.1f, 0.6f)
-        .Add(Shapes.Dome(0.9f, sides: 16), Color.White).Scaled(1, 1, 0.6f).At(1.3f, 0, 0)
-        .Add(Shapes.Dome(0.75f, sides: 12), Color.White).Scaled(1, 1, 0.6f).At(-1.35f, 0, 0)
+        .Add(Shapes.Dome(1.25f, sides: 24), Color.White).Scaled(1, 1.1f, 0.6f)
+        .Add(Shapes.Dome(0.9f, sides: 20), Color.White).Scaled(1, 1, 0.6f).At(1.3f, 0, 0)
+        .Add(Shapes.Dome(0.75f, sides: 16), Color.White).Scaled(1, 1, 0.6f).At(-1.35f, 0, 0)
         .Add(Shapes.Dome(0.48f, sides: 12), Color.White).Scaled(1, 1, 0.6f).At(2.2f, 0, 0)
         .Build());
 

@@ -66,7 +66,7 @@ internal sealed record Flora(Species[] Large, Species[] Small, Mesh Island, (Mes
         Large:
         [
             new(Lollipop(theme.Accent), 2), new(Lollipop(theme.Foliage), 1.5f), new(Lollipop(Palette.Gold), 1),
-            new(CandyCane(Palette.Red), 2), new(IceCream(theme.Foliage), 1.5f), new(Doughnut(theme.Accent), 1),
+            new(CandyCane(Palette.Red), 1), new(IceCream(theme.Foliage), 1.5f), new(Doughnut(theme.Accent), 1),
             new(Gumdrop(theme.Rock), 1.2f), new(Gumdrop(Palette.Yellow), 1),
         ],
         Small: [.. new[] { Color.White, Palette.Yellow, theme.Foliage, theme.Sky }.Select(it => new Species(Sprinkle(it), 1))],
