@@ -27,7 +27,7 @@ public class PredictionSimulationController : Component
 
     public void KillAllObstacles() => _dummyObstacleList.DestroyObjectsImmediate();
 
-    /// <summary>Fills the line with the start and the position after each physics step. Before the start it does nothing.</summary>
+    /// <summary>Fills the line with the first position and one for each step. Before the start it does nothing.</summary>
     /// <param name="subject">An object with a body.</param>
     /// <param name="force">An impulse.</param>
     public void CalculatePrediction(SceneObject subject, Vector3 currentPosition, Vector3 force, int maxIterations)

@@ -62,7 +62,8 @@ public class Projectile : RigidbodyEffectBase
         s1 = VelocityAt(high);
         return 2;
 
-        Vector3 VelocityAt(float radians) => (level.Normalized * MathF.Cos(radians) + Vector3.Up * MathF.Sin(radians)) * proj_speed;
+        Vector3 VelocityAt(float radians) =>
+            (level.Normalized * MathF.Cos(radians) + Vector3.Up * MathF.Sin(radians)) * proj_speed;
     }
 
     /// <summary>The identity for a target that is out of reach.</summary>

@@ -8,7 +8,7 @@ public class AngledPlatformController : OwnBodyComponent
     public Vector2 AngleLimits = new(-45, 45);
     public float RotationFactor = 0.5f;
 
-    /// <summary>How readily it turns, from level (0) to the upper limit (1). With the default, a level platform stays so.</summary>
+    /// <summary>How readily it turns, from level (0) to the upper limit (1). By default a level platform stays so.</summary>
     public Curve RotationCurve = Curve.Ease();
 
     protected override void WhenContactBegan(Contact contact)
