@@ -1,23 +1,29 @@
 namespace Vantorel.Games.Quenby;
 
-/// <summary>The shot and the knock. Each is an object of the scene, so that a look can switch it off.</summary>
+/// <summary>Sounds and particles. Those of the shot and the knock sit on objects of their own, which a look can switch off.</summary>
 internal static class Effects
 {
-    public static SceneObject Shot() => Emitter("Shot", count: 14, new ParticleSystem
-    {
-        Shape = EmitterShape.Cone(60, 0.15f).Pointing(Vector3.Back),
-        StartColor = ParticleColor.OneOf(Color.White, Color.White, Palette.Yellow),
-        StartLifetime = (0.3f, 0.55f), StartSpeed = (2, 6), StartSize = (0.35f, 0.7f), Drag = 6, Gravity = -2,
-    });
+    public static Cue Bang { get; } = new(Sounds.Shoot);
 
-    public static SceneObject Knock(SceneColorInfo_Quenby paint) => Emitter("Knock", count: 14, new ParticleSystem
-    {
-        Mesh = Stock.Of(static () => Shapes.Extrude(Outlines.Polygon(3), 0.15f)), Material = paint.GlassMaterial,
-        Shape = EmitterShape.Hemisphere(0.25f).Pointing(Vector3.Up), SizeOverLife = Curve.Lines((0.6f, 1), (1, 0)),
-        StartLifetime = (0.6f, 0.9f), StartSpeed = (3, 7), StartSize = (0.15f, 0.35f), Gravity = 14,
-        StartRotation = (0, 360), Spin = (-500, 500), SpinAxes = Vector3.One,
-    });
+    public static Cue Clink { get; } = new(Sounds.Glass) { Climbs = true };
 
-    private static SceneObject Emitter(string id, int count, ParticleSystem particles) => Node(id).As(out var node).With(
-        particles, new ParticleSystemEmit { ID = id, PS = particles, PSTransform = node.Transform, DefaultEmitCount = count });
+    public static Cue Settle { get; } = new(Sounds.Knock) { Volume = 0.35f };
+
+    public static Cue Ratchet { get; } = new(Sounds.Tick) { Volume = 0.3f };
+
+    public static Cue BallGone { get; } = new(Bursts.Puff(size: 0.7f));
+
+    public static SceneObject Shot(QuenbyCannonManager cannon) => Node("Shot").At(cannon.SpawnPositionTransform.Position).With(
+        new Cue(Bursts.Puff(size: 0.6f), Bursts.Sparks(Palette.Yellow), Bursts.Halo(Palette.Yellow)) { Shake = Cue.Nudge }
+            .On(cannon, it => it.OnCurrentBallChanged));
+
+    /// <summary>Splinters of the panes' own glass, so that they follow the theme.</summary>
+    public static SceneObject Knock(SceneColorInfo_Quenby paint) => Node("Knock").As(out var knock).With(
+        new ParticleSystem
+        {
+            Mesh = Models.Splinter, Material = paint.GlassMaterial, Shape = EmitterShape.Hemisphere(0.25f).Pointing(Vector3.Up),
+            StartLifetime = (0.6f, 0.9f), StartSpeed = (3, 8), StartSize = (0.2f, 0.45f), SizeOverLife = Curve.Lines((0.6f, 1), (1, 0)),
+            Gravity = 14, StartRotation = (0, 360), Spin = (-500, 500), SpinAxes = Vector3.One,
+        }.As(out var splinters),
+        new ParticleSystemEmit { PS = splinters, PSTransform = knock.Transform, DefaultEmitCount = 16, AddToDictionary = false });
 }

@@ -3,16 +3,16 @@ namespace Vantorel.Games.Quenby;
 /// <summary>Each level's world and colours, and the four lists of themes that are made of them.</summary>
 internal static class Looks
 {
-    private const float ClearGlassAlpha = 0.6f;
+    private const float ClearGlassAlpha = 0.45f;
 
     public static IReadOnlyList<World> Worlds { get; } =
     [
-        new(Themes.Meadow, Glass: Color.Hex("#5fd4ff"), Table: Palette.Sand, Cannon: Palette.Blue),
-        new(Themes.Desert, Glass: Color.Hex("#3fe3cf"), Table: Palette.Purple.Lighter(), Cannon: Palette.Blue),
-        new(Themes.Frost, Glass: Color.Hex("#ff8cc6"), Table: Palette.Sky, Cannon: Palette.Purple),
-        new(Themes.Autumn, Glass: Color.Hex("#8fb8ff"), Table: Palette.Paper, Cannon: Palette.Teal),
-        new(Themes.Candy, Glass: Color.Hex("#7be86b"), Table: Palette.Paper, Cannon: Palette.Blue),
-        new(Themes.Twilight, Glass: Color.Hex("#ffd54a"), Table: Palette.Purple, Cannon: Palette.Teal),
+        new(Themes.Meadow, Glass: Color.Hex("#35bfff"), Table: Palette.Sand, Cannon: Palette.Blue),
+        new(Themes.Desert, Glass: Palette.Teal, Table: Palette.Purple.Lighter(), Cannon: Palette.Blue),
+        new(Themes.Frost, Glass: Palette.Pink, Table: Palette.Sky, Cannon: Palette.Purple),
+        new(Themes.Autumn, Glass: Color.Hex("#7d8cff"), Table: Palette.Mist, Cannon: Palette.Teal),
+        new(Themes.Candy, Glass: Color.Hex("#2fd9a0"), Table: Palette.Yellow.Lighter(0.5f), Cannon: Palette.Blue),
+        new(Themes.Twilight, Glass: Palette.Gold, Table: Palette.Purple.Lighter(0.4f), Cannon: Palette.Teal),
     ];
 
     /// <summary>The materials that a theme paints. The models that wear them add their line, trail and graphics.</summary>
@@ -33,7 +33,7 @@ internal static class Looks
     {
         BackgroundGradient = isDark
             ? new(Palette.Ink.WithAlpha(0.75f), Palette.Ink)
-            : new(world.Theme.Horizon.WithAlpha(0), world.Theme.Sky.WithAlpha(0.3f)),
+            : new((0.5f, world.Theme.Horizon.WithAlpha(0)), (1, world.Theme.Horizon.WithAlpha(0.4f))),
         CDSS_Ball = new() { DiffuseColor = isDark ? Palette.Yellow : Palette.Orange },
         CDSS_Cannon = new() { DiffuseColor = isDark ? Palette.Slate : world.Cannon, Glossiness = 0.7f },
         CannonTopUnlitColor = isDark ? world.Glass : Palette.Gold,
@@ -42,7 +42,7 @@ internal static class Looks
         {
             DiffuseColor = world.Glass.WithAlpha(isClear ? ClearGlassAlpha : 1),
             UseEmissive = true,
-            EmissiveColor = world.Glass.Shaded(isDark ? 0.35f : 0.1f),
+            EmissiveColor = world.Glass.Shaded(isDark ? 0.2f : 0.08f),
         },
         CDSS_Ring = new() { DiffuseColor = isDark ? Palette.Ink.Lighter(0.1f) : world.Table, Glossiness = 0.2f },
         UIColor = isDark ? Palette.Yellow : Palette.Orange,

@@ -3,18 +3,20 @@ namespace Vantorel.Games.Quenby;
 /// <summary>What is spawned in play.</summary>
 internal static class Templates
 {
-    private const float BallRadius = 0.27f;
+    private const float BallRadius = 0.3f;
 
     // Width, depth and height: the mouth lies on its back, turned up to face forward.
-    private static readonly Vector3 Smile = new(0.2f, 0.02f, 0.1f);
-    private static readonly Vector3 Gape = new(0.3f, 0.02f, 0.32f);
+    private static readonly Vector3 Smile = new(0.24f, 0.02f, 0.13f);
+    private static readonly Vector3 Gape = new(0.36f, 0.02f, 0.36f);
 
-    public static SceneObject Pane(SceneColorInfo_Quenby paint, SceneObject knock)
+    public static SceneObject Pane(SceneColorInfo_Quenby paint, ParticleSystemEmit splinters)
     {
         var pane = Template("Pane").With(
             PaneLook(paint),
-            new BoxCollider { Size = new(0.52f, Models.PaneHeight, 0.52f) },
-            new Body { Mass = 2, MaxSpin = 9 });
+            new BoxCollider { Size = new(0.58f, Models.PaneHeight, 0.58f) },
+            new Body { Mass = 2, MaxSpin = 9 },
+            new SteadyUntilHit(),
+            Effects.Settle.OnImpact(leastSpeed: 3));
         return pane.With(
             new QuenbyGlass
             {
@@ -23,7 +25,7 @@ internal static class Templates
                 // Upwards, so that the panes sail over the camera and not into it.
                 ForceToCameraHemisphereAdditionVector = new(0, 0.6f, 0),
                 ForceToCameraHemisphereAngle = 60,
-                OnCollideWithBall = { { knock.Require<ParticleSystemEmit>(), (it, point) => it.Emit(point) } },
+                OnCollideWithBall = { Effects.Clink.Play, { splinters, (it, point) => it.Emit(point) } },
             }.As(out var glass),
             new QuenbyFaceController
             {
@@ -39,17 +41,24 @@ internal static class Templates
         Look(Models.Foot, paint.GlassMaterial),
         Node("Face").With(
             Look(Models.Pane, paint.GlassMaterial),
-            Node("Features").With(Look(Models.Face)),
-            Node("Mouth").At(0, -0.17f, Models.PaneThickness / 2).Turned(pitch: 90).Scaled(Smile).With(Look(Models.Mouth))));
+            Node("Sheen").With(Look(Models.Sheen, SharedMaterials.Translucent)),
+            Node("Eyes").With(Look(Models.Eyes)),
+            Node("Mouth").At(0, -0.2f, Models.PaneThickness / 2 + 0.01f).Turned(pitch: 90).Scaled(Smile).With(Look(Models.Mouth))));
 
     /// <summary>It is light, so that a pane flies by its own impulse, and short-lived, so that the faces turn back soon.</summary>
     public static SceneObject Ball(SceneColorInfo_Quenby paint) => Template("Ball").With(
-        Look(Shapes.Sphere(BallRadius), paint.BallMaterial),
         new SphereCollider { Radius = BallRadius },
         new Body { Mass = 0.2f, UsesGravity = false, Interpolates = true, Detection = ContactDetection.Continuous },
-        new QuenbyBall { Velocity = new(0, 0, -26), TimeToDespawn = 0.7f },
-        new ChangeYByTime { MinYOffset = 0, MaxYOffset = 0.15f, YCurve = Curve.Through((0, 0), (0.5f, 1), (1, 0)) },
-        Node("Trail").With(
+        new QuenbyBall { Velocity = new(0, 0, -26), TimeToDespawn = 0.55f }.As(out var ball),
+        Effects.BallGone.On(ball.OnGameplayDestroyEvent),
+        Node("Look").As(out var look).With(
+            Look(Shapes.Sphere(BallRadius), paint.BallMaterial),
             new TrailRenderer { Width = BallRadius * 1.7f, WidthCurve = Curve.Linear(1, 0), Lifetime = 0.22f }.As(out var trail),
-            new SetTrailColor { Trail = trail }.As(out paint.BallTemplateTrailRenderer)));
+            new SetTrailColor { Trail = trail }.As(out paint.BallTemplateTrailRenderer)),
+
+        // Only the look hops, or the ball would sail over the lowest tier.
+        new ChangeYByTime
+        {
+            MyTransform = look.Transform, MinYOffset = 0, MaxYOffset = 0.5f, YCurve = Curve.Through((0, 0), (0.4f, 1), (1, 0)),
+        });
 }

@@ -22,6 +22,9 @@ public class SceneColorInfo_Quenby : SceneColorInfoBase
         colors.CDSS_Cannon.ApplyToMaterial(CannonMaterial);
         colors.CDSS_Glass.ApplyToMaterial(GlassMaterial);
         colors.CDSS_Ring.ApplyToMaterial(RingMaterial);
+
+        // See-through things cast no shadow, so the glass is blended only in the themes that need it.
+        GlassMaterial.Blending = GlassMaterial.Color.A < 1 ? Blending.Transparent : Blending.Opaque;
         CannonTopMaterial.Color = colors.CannonTopUnlitColor;
         FloorTrackMaterial.Color = colors.FloorTrackColor;
         BallTemplateTrailRenderer.SetColorFade(colors.CDSS_Ball.DiffuseColor);
