@@ -30,7 +30,8 @@ public sealed class QuenbyAutopilot : Autopilot
     }
 
     // The ball crosses the whole ring, so half a turn holds every aim.
-    private static int BestTurn() => Enumerable.Range(-90 / DegreesPerTry, 180 / DegreesPerTry).Select(i => i * DegreesPerTry).MaxBy(Worth);
+    private static int BestTurn() =>
+        Enumerable.Range(-90 / DegreesPerTry, 180 / DegreesPerTry).Select(i => i * DegreesPerTry).MaxBy(Worth);
 
     private static float Worth(int turn)
     {

@@ -71,5 +71,6 @@ public class QuenbyFaceController : Component
         IsInAir = !isRooted;
     }
 
-    private void OnCurrentBallChanged(QuenbyBall? ball) => CurrentTargetTransform = ball.OrNull()?.MyRigidbody.Owner.Transform;
+    private void OnCurrentBallChanged(QuenbyBall? ball) =>
+        CurrentTargetTransform = ball.OrNull()?.MyRigidbody.Owner.Transform;
 }

@@ -117,7 +117,8 @@ public class QuenbyGlassManager : GameplayBehaviourBase
             // Radians taken for degrees: the panes start nearly parallel, and do not fan out round the ring.
             var rotation = Quaternion.Around(Vector3.Up, ring.RadiansOf(pane));
             var position = RingCenterTransform.Position + ring.OffsetOf(pane);
-            GlassInstances.Add(Pool.Instance.Spawn(GlassTemplate, position, rotation, RingCenterTransform).Owner.Require<QuenbyGlass>());
+            var spawned = Pool.Instance.Spawn(GlassTemplate, position, rotation, RingCenterTransform);
+            GlassInstances.Add(spawned.Owner.Require<QuenbyGlass>());
         }
     }
 

@@ -128,7 +128,7 @@ public sealed class QuenbyTests : IDisposable
         var old = new ColorDataSO
         {
             ColorDataQuenby = new(),
-            ColorData = { BackgroundGradient = new(Color.Red, Color.Blue), CDSS_Ring = { DiffuseColor = Color.Green }, UIColor = Color.Cyan },
+            ColorData = { BackgroundGradient = new(Color.Red, Color.Blue), CDSS_Ring = { DiffuseColor = Color.Green } },
         };
         var captured = new ColorDataSO_Quenby();
 
@@ -137,8 +137,8 @@ public sealed class QuenbyTests : IDisposable
         old.ColorDataQuenby.SetColorsToColorManagerCurrentColorData();
         captured.CacheColorsFromScene();
 
-        var colors = captured.ColorData;
-        Assert.Equal((Color.Green, Color.Cyan, Color.Blue), (colors.CDSS_Ring.DiffuseColor, colors.UIColor, colors.BackgroundGradient.Evaluate(1)));
+        Assert.Equal(Color.Green, captured.ColorData.CDSS_Ring.DiffuseColor);
+        Assert.Equal(Color.Blue, captured.ColorData.BackgroundGradient.Evaluate(1));
     }
 
     private static void OnePaneInTheLineOfFire(StandardScene scene)

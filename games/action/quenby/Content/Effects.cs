@@ -1,6 +1,6 @@
 namespace Vantorel.Games.Quenby;
 
-/// <summary>Sounds and particles. Those of the shot and the knock sit on objects of their own, which a look can switch off.</summary>
+/// <summary>Sounds and particles. The shot and the knock are objects of their own, which a look can switch off.</summary>
 internal static class Effects
 {
     public static Cue Bang { get; } = new(Sounds.Shoot);
@@ -22,8 +22,8 @@ internal static class Effects
         new ParticleSystem
         {
             Mesh = Models.Splinter, Material = paint.GlassMaterial, Shape = EmitterShape.Hemisphere(0.25f).Pointing(Vector3.Up),
-            StartLifetime = (0.6f, 0.9f), StartSpeed = (3, 8), StartSize = (0.2f, 0.45f), SizeOverLife = Curve.Lines((0.6f, 1), (1, 0)),
-            Gravity = 14, StartRotation = (0, 360), Spin = (-500, 500), SpinAxes = Vector3.One,
+            StartLifetime = (0.6f, 0.9f), StartSpeed = (3, 8), StartSize = (0.2f, 0.45f), Gravity = 14,
+            SizeOverLife = Curve.Lines((0.6f, 1), (1, 0)), StartRotation = (0, 360), Spin = (-500, 500), SpinAxes = Vector3.One,
         }.As(out var splinters),
         new ParticleSystemEmit { PS = splinters, PSTransform = knock.Transform, DefaultEmitCount = 16, AddToDictionary = false });
 }

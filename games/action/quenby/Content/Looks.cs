@@ -26,8 +26,10 @@ internal static class Looks
         RingMaterial = Material.Lit(Color.White),
     };
 
-    public static ColorDataManager List(bool isDark, bool isClear) =>
-        new() { ColorDataSOList = [.. Worlds.Select(world => new ColorDataSO_Quenby { ColorData = Colors(world, isDark, isClear) })] };
+    public static ColorDataManager List(bool isDark, bool isClear) => new()
+    {
+        ColorDataSOList = [.. Worlds.Select(world => new ColorDataSO_Quenby { ColorData = Colors(world, isDark, isClear) })],
+    };
 
     private static ColorData_Quenby Colors(World world, bool isDark, bool isClear) => new()
     {

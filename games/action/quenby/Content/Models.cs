@@ -1,6 +1,6 @@
 namespace Vantorel.Games.Quenby;
 
-/// <summary>The meshes. What a theme paints is modelled in white and greys. Faces look along +z, and the cannon along -z.</summary>
+/// <summary>The meshes. What a theme paints is white and grey. Faces look along +z, and the cannon along -z.</summary>
 internal static class Models
 {
     public const float PaneHeight = 1.15f;
@@ -8,10 +8,10 @@ internal static class Models
     private const float PaneWidth = 0.9f;
     private const float FootHeight = 0.07f;
     private const float Front = PaneThickness / 2;
-    private const float GlintThickness = PaneThickness + 0.016f;
 
     private static readonly Color Shade = Color.White.Shaded(0.8f);
     private static readonly Color Glint = Color.White.WithAlpha(0.75f);
+    private static readonly Vector2[] Chevron = Outlines.Symmetric(new(0, 0.16f), new(0.2f, -0.04f), new(0.2f, -0.18f), new(0, 0));
 
     /// <summary>The disc on which a pane swivels.</summary>
     public static Mesh Foot { get; } = new Model("Foot")
@@ -26,9 +26,9 @@ internal static class Models
     public static Mesh Sheen { get; } = new Model("Sheen")
         .Add(Shapes.Extrude(PaneOutline(inset: 0.07f), PaneThickness + 0.008f), Color.White.WithAlpha(0.12f))
         .FadingTo(Color.White.WithAlpha(0.62f)).At(0, FootHeight / 2, 0)
-        .Add(Shapes.Extrude([new(0.1f, 0.5f), new(0.24f, 0.5f), new(0.38f, 0.36f), new(0.38f, 0.22f)], GlintThickness), Glint)
-        .Add(Shapes.Extrude([new(-0.38f, -0.06f), new(-0.38f, -0.2f), new(-0.15f, -0.43f), new(-0.01f, -0.43f)], GlintThickness), Glint)
-        .Add(Shapes.Extrude([new(-0.38f, -0.26f), new(-0.38f, -0.31f), new(-0.26f, -0.43f), new(-0.21f, -0.43f)], GlintThickness), Glint)
+        .Add(Streak(new(0.1f, 0.5f), new(0.24f, 0.5f), new(0.38f, 0.36f), new(0.38f, 0.22f)), Glint)
+        .Add(Streak(new(-0.38f, -0.06f), new(-0.38f, -0.2f), new(-0.15f, -0.43f), new(-0.01f, -0.43f)), Glint)
+        .Add(Streak(new(-0.38f, -0.26f), new(-0.38f, -0.31f), new(-0.26f, -0.43f), new(-0.21f, -0.43f)), Glint)
         .Build();
 
     public static Mesh Eyes { get; } = new Model("Eyes")
@@ -65,7 +65,7 @@ internal static class Models
 
     /// <summary>Chevrons along the line of fire, from the muzzle to the far edge of the table.</summary>
     public static Mesh Track { get; } = new Model("Track")
-        .Add(Shapes.Extrude(Outlines.Symmetric(new(0, 0.16f), new(0.2f, -0.04f), new(0.2f, -0.18f), new(0, 0)), 0.01f), Color.White)
+        .Add(Shapes.Extrude(Chevron, 0.01f), Color.White)
         .Turned(-90, 0, 0).At(0, 0, -2.5f).InRow(14, new(0, 0, 0.52f))
         .Build();
 
@@ -86,6 +86,8 @@ internal static class Models
         .Add(Wheel()).Turned(0, 0, 90).At(0.64f, 0, 0).Mirrored()
         .Add(Shapes.Rod(new(-0.76f, 0, 0), new(0.76f, 0, 0), 0.1f), Palette.Slate)
         .Build();
+
+    private static Mesh Streak(params Vector2[] corners) => Shapes.Extrude(corners, PaneThickness + 0.016f);
 
     private static Mesh Wheel() => new Model("Wheel")
         .Add(Shapes.Torus(0.47f, 0.105f), Palette.Brown)

@@ -57,7 +57,8 @@ public static class QuenbyGame
         scene.AddManagers(new ScoreBridgeQuenby { ScreenCenterPositionReferenceTransform = pointsStart.Transform });
     }
 
-    private static void AddLooks(StandardScene scene, SceneColorInfo_Quenby paint, SceneObject ball, SceneObject shot, SceneObject knock)
+    private static void AddLooks(
+        StandardScene scene, SceneColorInfo_Quenby paint, SceneObject ball, SceneObject shot, SceneObject knock)
     {
         scene.Camera.FieldOfView = 44;
         scene.Daylight.Turned(pitch: 55, yaw: 140);

@@ -23,8 +23,8 @@ internal static class Stage
         Node("Ring").At(0, RingHeight, 0).Holding(out ring).With(
             Node("Table").At(0, TableHeight - RingHeight, 0).With(Look(Models.Table, paint.RingMaterial)),
             Node("Ratchet").At(0, 0, TableRadius).As(out var rim).With(
-                new DistancePassedTriggerController { TargetTransform = rim.Transform, TargetDistance = 0.75f }.As(out var notches),
-                Effects.Ratchet.On(notches.OnDistancePassedInspectorEvent))));
+                new DistancePassedTriggerController { TargetTransform = rim.Transform, TargetDistance = 0.75f }.As(out var notch),
+                Effects.Ratchet.On(notch.OnDistancePassedInspectorEvent))));
 
     /// <summary>It kicks back at each shot, and swells just before the next.</summary>
     public static SceneObject Cannon(SceneColorInfo_Quenby paint, QuenbyCannonManager cannon) =>
@@ -43,11 +43,12 @@ internal static class Stage
                         Curve = Curve.Through((0, 0), (0.6f, 0), (0.95f, 1), (1, 0)),
                     }.On(cannon.OnBallFired))));
 
-    /// <summary>A see-through cloth that lies on the ground and rises behind the table. It brings night to the dark looks.</summary>
+    /// <summary>A veil on the ground that rises behind the table. It brings night to the dark looks.</summary>
     public static SceneObject Backdrop(SceneColorInfo_Quenby paint) => Node("Backdrop").With(
         new LineRenderer
         {
-            Points = { new(0, 0.05f, 16), new(0, 0.05f, -5), new(0, 14, -20) }, Width = 80, Facing = RibbonFacing.Up, SortingOrder = -1,
+            Points = { new(0, 0.05f, 16), new(0, 0.05f, -5), new(0, 14, -20) },
+            Width = 80, Facing = RibbonFacing.Up, SortingOrder = -1,
         }.As(out paint.BackgroundLineRenderer));
 
     /// <summary>Panes for show, in towers of one and two.</summary>

@@ -45,7 +45,7 @@ internal static class Templates
             Node("Eyes").With(Look(Models.Eyes)),
             Node("Mouth").At(0, -0.2f, Models.PaneThickness / 2 + 0.01f).Turned(pitch: 90).Scaled(Smile).With(Look(Models.Mouth))));
 
-    /// <summary>It is light, so that a pane flies by its own impulse, and short-lived, so that the faces turn back soon.</summary>
+    /// <summary>Light, so that a pane flies by its own impulse, and short-lived, so that the faces soon turn back.</summary>
     public static SceneObject Ball(SceneColorInfo_Quenby paint) => Template("Ball").With(
         new SphereCollider { Radius = BallRadius },
         new Body { Mass = 0.2f, UsesGravity = false, Interpolates = true, Detection = ContactDetection.Continuous },
@@ -53,7 +53,7 @@ internal static class Templates
         Effects.BallGone.On(ball.OnGameplayDestroyEvent),
         Node("Look").As(out var look).With(
             Look(Shapes.Sphere(BallRadius), paint.BallMaterial),
-            new TrailRenderer { Width = BallRadius * 1.7f, WidthCurve = Curve.Linear(1, 0), Lifetime = 0.22f }.As(out var trail),
+            new TrailRenderer { Width = 0.5f, WidthCurve = Curve.Linear(1, 0), Lifetime = 0.22f }.As(out var trail),
             new SetTrailColor { Trail = trail }.As(out paint.BallTemplateTrailRenderer)),
 
         // Only the look hops, or the ball would sail over the lowest tier.
