@@ -8,6 +8,7 @@ public static class Catalogue
     {
         { 1, Vantorel.Games.Hexbury.HexburyGame.Definition },
         { 5, Vantorel.Games.Quenby.QuenbyGame.Definition },
+        { 6, Vantorel.Games.Volkip.VolkipGame.Definition },
     };
 
     public static IReadOnlyList<GameDefinition> Games { get; } = [.. ByPlace.Values];
