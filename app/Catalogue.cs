@@ -9,6 +9,7 @@ public static class Catalogue
         { 1, Vantorel.Games.Hexbury.HexburyGame.Definition },
         { 5, Vantorel.Games.Quenby.QuenbyGame.Definition },
         { 6, Vantorel.Games.Volkip.VolkipGame.Definition },
+        { 14, Vantorel.Games.Lurivo2.Lurivo2Game.Definition },
     };
 
     public static IReadOnlyList<GameDefinition> Games { get; } = [.. ByPlace.Values];

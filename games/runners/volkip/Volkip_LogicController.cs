@@ -28,7 +28,11 @@ public class Volkip_LogicController : GameplayBehaviourBase
 
     public GameplayBehaviourInputManagerDraggable InputController { get => _inputController; set => _inputController = value; }
 
-    public GenericCurveLevelController CurveLevelController { get => _curveLevelController; set => _curveLevelController = value; }
+    public GenericCurveLevelController CurveLevelController
+    {
+        get => _curveLevelController;
+        set => _curveLevelController = value;
+    }
 
     public FollowTargetTransformController FollowController { get => _followController; set => _followController = value; }
 

@@ -7,7 +7,7 @@ namespace Vantorel.Games;
 public sealed class RoadView : GameplayBehaviourBase
 {
     /// <summary>The share of the remaining turn that is made in a second.</summary>
-    private const float TurnRate = 3.5f;
+    private const float TurnRate = 5f;
 
     private Transform? _heading;
 
@@ -19,7 +19,7 @@ public sealed class RoadView : GameplayBehaviourBase
     public override void Setup()
     {
         var mover = Scene.Find<GenericCurveMovementController>()!;
-        mover.OnProgressChanged.AddListener(t => Progress.SetProgress(t));
+        mover.OnProgressChanged.AddListener(Progress.SetProgress);
         _heading = mover.CurveAlignedTransformRotation;
         Rig.Rotation = LevelHeading;
     }

@@ -52,6 +52,15 @@ public static class Roads
         return Node(nameof(Deck)).With(Look(deck.Build()));
     }
 
+    /// <summary>A chequered line between two flags. It has no banner, which a camera above the road would fly through.</summary>
+    public static SceneObject Finish(Theme theme, float width) => Props.FinishLine(width).With(
+        Repeat(2, side => Props.Flag(theme.Accent).At((side - 0.5f) * (width + KerbWidth), 0f, 0f)));
+
+    /// <summary>A round place for a road to end in. It lies just below the deck, so that the two can overlap.</summary>
+    public static SceneObject Plaza(Theme theme, float radius) => Node(nameof(Plaza)).With(
+        Props.Island(theme, radius, top: theme.Accent, sides: 32).At(0f, -0.03f, 0f),
+        Node("Floor").At(0f, -0.015f, 0f).With(Look(Shapes.Circle(radius - KerbWidth), theme.Road)));
+
     /// <summary>Stands a thing on a course, facing along it.</summary>
     public static SceneObject On(this SceneObject thing, Course course, float distance, float x = 0f)
     {

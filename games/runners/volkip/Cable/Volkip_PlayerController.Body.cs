@@ -118,7 +118,7 @@ public partial class Volkip_PlayerController
         Renumber();
     }
 
-    /// <summary>Turns a segment between the directions of the two stretches that lead through three points of the trail.</summary>
+    /// <summary>Turns a segment between the directions in which the trail reaches and leaves a point.</summary>
     private static void Turn(Transform segment, Vector3 behind, Vector3 middle, Vector3 ahead, float fraction)
     {
         if (!middle.IsNear(behind) && !ahead.IsNear(middle))

@@ -17,7 +17,8 @@ internal static class Cable
         return material;
     });
 
-    public static Material PlasticMaterial => Stock.Of(static () => new Material(Shader.Lit) { Color = Models.Plastic, Gloss = 0.5f });
+    public static Material PlasticMaterial =>
+        Stock.Of(static () => new Material(Shader.Lit) { Color = Models.Plastic, Gloss = 0.5f });
 
     public static SceneObject Player()
     {

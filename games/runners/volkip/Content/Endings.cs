@@ -53,11 +53,9 @@ internal static class Endings
             Node("Stand").At(0, 0.9f, 5.4f).With(Look(Shapes.Wedge(2.4f, 1.8f, 3.4f, bevel: 0.1f), Palette.Paper)),
             Node("Case").At(0, 0.34f, 1.65f).Turned(pitch: PhonePitch).With(
                 Look(Models.Phone),
-                new Cue(Sounds.PowerUp, Bursts.Sparks(), Bursts.Ring(Palette.Green)) { Shake = Cue.Nudge }.On(charger.OnPluggedIn),
+                new Cue(Sounds.PowerUp, Bursts.Sparks(), Bursts.Ring(Palette.Green)).On(charger.OnPluggedIn),
                 Cues.Celebrate.Raised(1.5f).On(charger.OnCharged),
-                Node("Charge").At(0, 0.38f, 1.53f).Scaled(1, 1, 0.12f).With(FlatLook(
-                    Stock.Of(static () => new Model("Charge").Add(Shapes.Plane(1.54f, 3.14f), Color.White).At(0, 0, 1.57f).Build()),
-                    Color.White).As(out charger.Charge)),
+                Node("Charge").At(0, 0.38f, 1.53f).Scaled(1, 1, 0.12f).With(FlatLook(Models.Charge, Color.White).As(out charger.Charge)),
                 Node("Bolt").At(0, 0.4f, 3.1f).Turned(pitch: 90).With(FlatLook(Models.Bolt, Palette.Yellow))));
         charger.Charge.Tint = Palette.Red;
         var area = new Volkip_EndTrackArea { EndType = Volkip_EndTrackArea.EndTypeEnum.Phone, PhoneSpecific = [phone] };
@@ -92,9 +90,7 @@ internal static class Endings
         return Node("End area").With(area, Plaza(theme), goal, mark, first, last);
     }
 
-    private static SceneObject Plaza(Theme theme) => Node("Plaza").At(PlazaCentre).With(
-        Props.Island(theme, PlazaRadius, top: theme.Accent, sides: 32).At(0, -0.03f, 0),
-        Node("Floor").At(0, -0.015f, 0).With(Look(Shapes.Circle(PlazaRadius - 0.45f), theme.Road)));
+    private static SceneObject Plaza(Theme theme) => Roads.Plaza(theme, PlazaRadius).At(PlazaCentre);
 
     private static SceneObject View(Vector3 eye, Vector3 target) => Node("View").At(eye).Turned(Quaternion.Facing(target - eye));
 
@@ -127,7 +123,9 @@ internal static class Endings
     {
         var (from, to) = isGoingUp ? (LowestCoil, HighestCoil) : (HighestCoil, LowestCoil);
         var steps = (int)(Turns * PointsPerTurn);
-        List<Vector3> points = isGoingUp ? [Vector3.Zero, new(0.6f, 0.15f, 1.1f)] : [Vector3.Zero, new(0, 1, 1.4f), new(0, 3, 2.3f)];
+        List<Vector3> points = isGoingUp
+            ? [Vector3.Zero, new(0.6f, 0.15f, 1.1f)]
+            : [Vector3.Zero, new(0, 1, 1.4f), new(0, 3, 2.3f)];
         for (var i = 0; i <= steps; i++)
         {
             var height = Scalar.Mix(from, to, i / (float)steps);

@@ -1,8 +1,8 @@
 namespace Vantorel.Games.Volkip;
 
 /// <summary>
-/// Each level's road, world and ending. What stands on its road is in Resources/Levels/Volkip, a line for each lane from the left.
-/// Every road ends along +z, as the end area needs.
+/// Each level's road, world and ending. What stands on its road is in Resources/Levels/Volkip, a line for each lane from the
+/// left. Every road ends along +z, as the end area needs.
 /// </summary>
 internal static class Levels
 {
@@ -19,7 +19,8 @@ internal static class Levels
             course: new Course().Straight(44).Swerve(-28, 55).Straight(30).Swerve(18, 55).Straight(8),
             ending: theme => Endings.Tree(theme, length: 30, isGoingUp: false)),
         Level(3, Themes.Autumn, SegmentType.Plastic, lesson: "volkip_blades",
-            new Course().Straight(34).Straight(30, rise: 2.5f).Swerve(30, 45).Straight(30, rise: -2.5f).Swerve(-24, 40).Straight(6),
+            new Course().Straight(34).Straight(30, rise: 2.5f).Swerve(30, 45).Straight(30, rise: -2.5f)
+                .Swerve(-24, 40).Straight(6),
             Endings.Phone),
         Level(4, Themes.Frost, SegmentType.Metal, lesson: null,
             new Course().Straight(20).Swerve(35, 45).Swerve(-35, 45).Straight(24).Swerve(-24, 50).Straight(8),
@@ -37,7 +38,8 @@ internal static class Levels
 
     /// <param name="lesson">The key of a text that is painted on the road at the start.</param>
     private static LevelDataSO_GenericCurve Level(
-        int number, Theme theme, SegmentType start, string? lesson, Course course, Func<Theme, SceneObject> ending, bool isAtSea = false)
+        int number, Theme theme, SegmentType start, string? lesson, Course course, Func<Theme, SceneObject> ending,
+        bool isAtSea = false)
     {
         var end = course.End + Vector3.Forward * Cable.RunOut;
         var plaza = PlayArea.Circle(Endings.PlazaRadius + 2, end + Endings.PlazaCentre);
@@ -47,8 +49,7 @@ internal static class Levels
             new Volkip_LevelController { PlayerStartingSegmentType = start },
             Roads.World(course, theme, Pieces.RoadWidth, Cable.RunOut, isAtSea, plaza),
             lesson is null ? null : Lesson(lesson),
-            Props.FinishLine(Pieces.RoadWidth).On(course, course.Length),
-            Repeat(2, side => Props.Flag(theme.Accent).On(course, course.Length, (side - 0.5f) * (Pieces.RoadWidth + 0.4f))),
+            Roads.Finish(theme, Pieces.RoadWidth).On(course, course.Length),
             Repeat(BulbCount, i => Pieces.Bulb(Palette.Bright[i % Palette.Bright.Count])
                 .On(course, course.Length + FirstBulb + i * BulbSpacing, x: 1.5f * MathF.Sin(i * (0.35f + 0.03f * number)))),
             ending(theme).At(end));
@@ -57,7 +58,9 @@ internal static class Levels
             AssetName = template.Name,
             LevelDataSerializable =
             {
-                LevelTemplate = template, SeparatorToken = " ", LevelDataAreaString = Resources.LoadText($"Levels/Volkip/{number}")!,
+                LevelTemplate = template,
+                SeparatorToken = " ",
+                LevelDataAreaString = Resources.LoadText($"Levels/Volkip/{number}")!,
             },
         };
     }

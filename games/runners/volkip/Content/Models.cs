@@ -88,7 +88,8 @@ internal static class Models
     public static Mesh Blade(float width) => Stock.Of(width, static width =>
     {
         const int Teeth = 7;
-        var edge = Enumerable.Range(0, 2 * Teeth + 1).Select(i => new Vector2((i / (2f * Teeth) - 0.5f) * width, i % 2 == 0 ? 0.4f : 0));
+        var edge = Enumerable.Range(0, 2 * Teeth + 1)
+            .Select(i => new Vector2((i / (2f * Teeth) - 0.5f) * width, i % 2 == 0 ? 0.4f : 0));
         return new Model(nameof(Blade))
             .Add(Shapes.Extrude([.. edge, new(width / 2, 1.05f), new(-width / 2, 1.05f)], 0.1f), Palette.Steel.Darker(0.2f))
             .FadingTo(Palette.Steel.Lighter(0.5f))
@@ -115,6 +116,11 @@ internal static class Models
         .Add(Shapes.Box(1.74f, 0.04f, 3.34f), Palette.Ink).At(0, 0.35f, 3.1f)
         .Build());
 
+    /// <summary>What fills the phone's battery, from its origin along +z.</summary>
+    public static Mesh Charge => Stock.Of(static () =>
+        new Model(nameof(Charge)).Add(Shapes.Plane(1.54f, 3.14f), Color.White).At(0, 0, 1.57f).Build());
+
     public static Mesh Bolt => Stock.Of(static () => Shapes.Extrude(
-        [new(0.25f, 0.9f), new(-0.5f, -0.12f), new(-0.05f, -0.12f), new(-0.25f, -0.9f), new(0.5f, 0.15f), new(0.05f, 0.15f)], 0.06f));
+        [new(0.25f, 0.9f), new(-0.5f, -0.12f), new(-0.05f, -0.12f), new(-0.25f, -0.9f), new(0.5f, 0.15f), new(0.05f, 0.15f)],
+        thickness: 0.06f));
 }

@@ -22,7 +22,10 @@ public static class VolkipGame
         var follower = new FollowTargetTransformController { CameraTransform = rig.Transform, CameraFollowLerpSpeed = 7 };
         scene.CameraManagerObject.With(follower);
 
-        var layout = new GenericCurveLevelController { UseColors = false, SpawnWidth = 3.6f, LevelPieceList = Pieces.Catalogue() };
+        var layout = new GenericCurveLevelController
+        {
+            UseColors = false, SpawnWidth = 3.6f, LevelPieceList = Pieces.Catalogue(),
+        };
         var input = new GameplayBehaviourInputManagerDraggable();
         var gestures = scene.AddTutorial(Gesture.DragSideways);
         var logic = new Volkip_LogicController

@@ -66,7 +66,11 @@ public class Volkip_GuillotineObstacle : Component
     public Vector2 TriggerEveryOffset { get => _triggerEveryOffset; set => _triggerEveryOffset = value; }
 
     /// <summary>The blade's travel, in its parent's space.</summary>
-    public Vector3 GuillotineEndPositionOffset { get => _guillotineEndPositionOffset; set => _guillotineEndPositionOffset = value; }
+    public Vector3 GuillotineEndPositionOffset
+    {
+        get => _guillotineEndPositionOffset;
+        set => _guillotineEndPositionOffset = value;
+    }
 
     private SegmentType? CableType => _playerController.OrNull()?.CurrentSegmentType;
 

@@ -1,4 +1,4 @@
-/// <summary>While the head of a metal cable is in it, it rusts the cable away a segment at a time and turns rusty itself.</summary>
+/// <summary>Rusts a metal cable away, a segment at a time, while its head is in it, and turns rusty itself.</summary>
 public class Volkip_WaterObstacle : Component
 {
     private const float RustingSeconds = 1f;

@@ -1,4 +1,4 @@
-/// <summary>A bulb beyond the road's end. It flies to the cable and hangs there, to be lit when the tree is fully wound.</summary>
+/// <summary>A bulb beyond the road's end. It flies to the cable and hangs there, to be lit by a full winding.</summary>
 public class Volkip_LightBulbPickup : Component
 {
     public const string PickupTag = "LightBulbPickup";
@@ -70,8 +70,12 @@ public class Volkip_LightBulbPickup : Component
         material.SetColor("_RimColor", to);
     }
 
-    protected override void WhenLoaded() =>
-        (_myTransform, _myMeshRenderer, _myCollider) = (Owner.Transform, Owner.Require<MeshRenderer>(), Owner.Require<Collider>());
+    protected override void WhenLoaded()
+    {
+        _myTransform = Owner.Transform;
+        _myMeshRenderer = Owner.Require<MeshRenderer>();
+        _myCollider = Owner.Require<Collider>();
+    }
 
     private IEnumerator<Wait> PickupCRT()
     {
