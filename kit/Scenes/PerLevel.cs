@@ -1,7 +1,7 @@
 namespace Vantorel.Kit;
 
 /// <summary>Keeps one child of its object active: the current level's, in the menu too. Past the last they repeat.</summary>
-internal sealed class PerLevel : Component
+public sealed class PerLevel : Component
 {
     protected override void WhenStarted()
     {
