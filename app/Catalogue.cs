@@ -10,6 +10,7 @@ public static class Catalogue
         { 5, Vantorel.Games.Quenby.QuenbyGame.Definition },
         { 6, Vantorel.Games.Volkip.VolkipGame.Definition },
         { 14, Vantorel.Games.Lurivo2.Lurivo2Game.Definition },
+        { 15, Vantorel.Games.Brakka.BrakkaGame.Definition },
     };
 
     public static IReadOnlyList<GameDefinition> Games { get; } = [.. ByPlace.Values];
