@@ -1,8 +1,8 @@
 namespace Vantorel.Playtest;
 
 /// <summary>
-/// Walks to the nearest standing blade of the shape, and lets go to split any fruit that it comes to. To lose, it walks to the
-/// flowers in the same way.
+/// Walks to the nearest standing blade of the shape. At a fruit it marks time until the ring is small enough to spare the
+/// flowers, and lets go. To lose, it mows the flowers in the same way.
 /// </summary>
 public sealed class BrakkaAutopilot : Autopilot
 {
@@ -10,6 +10,9 @@ public sealed class BrakkaAutopilot : Autopilot
 
     /// <summary>Units within which the narrowest power slash is sure to reach a fruit.</summary>
     private const float FruitReach = 1;
+
+    /// <summary>Units across.</summary>
+    private const float SmallRing = 3.2f;
 
     /// <summary>It looks from this far ahead, so that it keeps its course where the choice is close.</summary>
     private const float LookAhead = 0.3f;
@@ -30,9 +33,10 @@ public sealed class BrakkaAutopilot : Autopilot
         {
             if (!IsPressing)
                 Press(Grip);
-            var goal = NearestStanding(field.Particles, player.Position + player.Right * LookAhead);
+            var fruit = FruitNear(logic.BrakkaObstaclesPlacement.SpawnedObstacles, player.Position);
+            var goal = fruit ?? NearestStanding(field.Particles, player.Position + player.Right * LookAhead);
             MoveTo(Grip + (goal - player.Position).XZ.Normalized * PushPixels);
-            if (!IsAtFruit(logic.BrakkaObstaclesPlacement.SpawnedObstacles, player.Position))
+            if (fruit is null || logic.PlayerRadius.SpecialRadiusSize > SmallRing)
                 continue;
             Release();
             WaitSeconds(0.5f);
@@ -51,13 +55,14 @@ public sealed class BrakkaAutopilot : Autopilot
         return nearest;
     }
 
-    private static bool IsAtFruit(IReadOnlyList<BrakkaObstacles> fruit, Vector3 position)
+    private static Vector3? FruitNear(IReadOnlyList<BrakkaObstacles> fruit, Vector3 position)
     {
         for (var i = 0; i < fruit.Count; i++)
         {
-            if (!fruit[i].IsDestroyed && Vector2.Distance(fruit[i].Obstacle.Transform.Position.XZ, position.XZ) < FruitReach)
-                return true;
+            var place = fruit[i].Obstacle.Transform.Position;
+            if (!fruit[i].IsDestroyed && Vector2.Distance(place.XZ, position.XZ) < FruitReach)
+                return place;
         }
-        return false;
+        return null;
     }
 }

@@ -60,11 +60,11 @@ public static class BrakkaGame
         var islands = PlayArea.Circle(Islands.Length / 2) + PlayArea.Circle(Islands.Length / 2, Vector3.Right * Islands.Width);
         scene.AddPerLevel(Garden.All.Select(garden => Scenery.Sea(garden.World, islands, density: 2).At(0, Islands.SeaLevel, 0)));
 
-        var host = new Character(Gardener.Clothes) { Height = 2.8f, Hat = Gardener.Hat, Expression = Expression.Happy };
+        var host = new Character(Gardener.Clothes) { Height = 3.4f, Hat = Gardener.Hat, Expression = Expression.Happy };
         scene.ShowInMenu(
             Node("Island").With(
                 Node("Gardens").With(Bundle(Garden.All.Select(garden => Levels.Preview(garden).Inactive())), new PerLevel()),
-                Node("Gardener").At(3.5f, 0, -4.2f).Turned(yaw: 195).With(host.Gripping(Node("Sword").With(Gardener.Sword())))),
+                Node("Gardener").At(0, 0, -1).Turned(yaw: 195).With(host.Gripping(Node("Sword").With(Gardener.Sword())))),
             eye: new(0, 25, -25), target: new(0, 0, -2), fieldOfView: 50);
     }
 
@@ -102,7 +102,11 @@ public static class BrakkaGame
         };
         scene.Add(Node("Grass").With(
             logic.GrassController,
-            new CurrencyPickupController { DestroyOnEnterTrigger = false, UsePickupTriggerPosition = true }));
+            new CurrencyPickupController
+            {
+                DestroyOnEnterTrigger = false, UsePickupTriggerPosition = true, DisplayCurrencyAmountTextIfSingle = false,
+                UseCustomCurrencySpawnOffset = true, CustomCurrencySpawnOffset = new(0, 260, 0),
+            }));
     }
 
     private static void AddLawn(StandardScene scene, BrakkaLogicController logic)

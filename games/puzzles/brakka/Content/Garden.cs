@@ -14,15 +14,15 @@ internal sealed record Garden(
         new("heart", Themes.Lagoon, Color.Hex("#f6e7b0"), Shades("#35c446", "#8fe83c"), Shades("#ff6fb5", "#ffc9e4"),
             FlowersToLose: 0.4f, Verge: 1, WidestSpin: 4, Obstacles: 0),
         new("star", Themes.Sunset, Color.Hex("#ffe3c2"), Shades("#12b88e", "#5fe8a8"), Shades("#ff7a45", "#ffd23f"),
-            FlowersToLose: 0.26f, Verge: 0.8f, WidestSpin: 4.6f, Obstacles: 3),
+            FlowersToLose: 0.28f, Verge: 0.8f, WidestSpin: 4.6f, Obstacles: 3),
         new("fish", Themes.Meadow, Color.Hex("#a8e6f0"), Shades("#0f9f6e", "#4fdc6e"), Shades("#ffffff", "#ffe9a8"),
-            FlowersToLose: 0.2f, Verge: 0.7f, WidestSpin: 5, Obstacles: 3),
+            FlowersToLose: 0.22f, Verge: 0.7f, WidestSpin: 5, Obstacles: 3),
         new("toadstool", Themes.Autumn, Color.Hex("#a9dc72"), Shades("#ffa51f", "#ffe14d"), Shades("#8f7bff", "#e2c9ff"),
-            FlowersToLose: 0.16f, Verge: 0.6f, WidestSpin: 5.4f, Obstacles: 4),
+            FlowersToLose: 0.18f, Verge: 0.6f, WidestSpin: 5.4f, Obstacles: 4),
         new("cat", Themes.Candy, Color.Hex("#fff0e8"), Shades("#9a4cf0", "#e283ff"), Shades("#4fc8ff", "#d2f6ff"),
-            FlowersToLose: 0.12f, Verge: 0.5f, WidestSpin: 5.8f, Obstacles: 5),
+            FlowersToLose: 0.15f, Verge: 0.5f, WidestSpin: 5.8f, Obstacles: 5),
         new("butterfly", Themes.Twilight, Color.Hex("#b9b2f2"), Shades("#14d1a6", "#a6f55c"), Shades("#ff7ad4", "#fff2fb"),
-            FlowersToLose: 0.1f, Verge: 0.45f, WidestSpin: 6.2f, Obstacles: 6),
+            FlowersToLose: 0.13f, Verge: 0.45f, WidestSpin: 6.2f, Obstacles: 6),
     ];
 
     public Sprite Picture

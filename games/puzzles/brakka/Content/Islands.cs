@@ -25,7 +25,7 @@ internal static class Islands
 
     public static Material PictureMaterial() => new(Shader.Lit) { Blending = Blending.Transparent, Gloss = 0 };
 
-    /// <summary>The game reads an island's size from its scale, which the model undoes so that it can be built in units.</summary>
+    /// <summary>The game reads an island's size from its scale. The model undoes that, to be built in units.</summary>
     public static SceneObject Hexagon(Theme world, Material ground, Material picture) =>
         Template("Island").Scaled(Length, 1, Length).With(Node("Model").Scaled(1 / Length, 1, 1 / Length).With(
             Node("Turf").At(0, -TurfDepth / 2, 0).Turned(pitch: 90).With(Look(Stock.Of(static () => Slab(0, TurfDepth)), ground)),

@@ -16,7 +16,8 @@ public sealed class GrassPatchTests
         var cutter = patch.ProximityKillController;
         var entries = 0;
         patch.OnEnter.AddListener(() => entries++);
-        var walker = Scene.Add(Node("Walker", layer: layer).At(20, 0, 0).With(new Body { IsKinematic = true }, new SphereCollider()));
+        var walker = Scene.Add(
+            Node("Walker", layer: layer).At(20, 0, 0).With(new Body { IsKinematic = true }, new SphereCollider()));
         game.Step(5);
         cutter.PS.Emit(10);
 
@@ -24,7 +25,8 @@ public sealed class GrassPatchTests
         {
             walker.Transform.Position = Vector3.Right * x;
             game.Step(5);
-            bool[] states = [patch.HasTransform, cutter.Enabled, patch.RotationController.Enabled, patch.PaintingController.Enabled];
+            bool[] states =
+                [patch.HasTransform, cutter.Enabled, patch.RotationController.Enabled, patch.PaintingController.Enabled];
             Assert.All(states, state => Assert.Equal(follows, state));
             Assert.Equal(follows, GenericGrassPatchController.Tracking.Contains(patch));
         }
@@ -43,7 +45,8 @@ public sealed class GrassPatchTests
             new UVPaintingController().As(out var brush),
             new WorldSpaceUVPaintingController
             {
-                MyTransform = root.Transform, UVPaintingController = brush, MeshRenderer = soil, Material = Material.Lit(Color.White),
+                MyTransform = root.Transform, UVPaintingController = brush, MeshRenderer = soil,
+                Material = Material.Lit(Color.White),
             }.As(out var painter),
             new ParticleSystemPeriodicProximityKillController { PS = grass }.As(out var cutter),
             new ParticleSystemPeriodicRotationController { PS = grass }.As(out var bender),
