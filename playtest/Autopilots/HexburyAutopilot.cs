@@ -7,7 +7,7 @@ namespace Vantorel.Playtest;
 public sealed class HexburyAutopilot : Autopilot
 {
     private const float LookSeconds = 0.4f;
-    private const float ChestHeight = 1.5f;
+    private const float ChestHeight = 1.6f;
 
     private static readonly Vector2 OverTheSea = new(60, 1500);
 
@@ -33,7 +33,7 @@ public sealed class HexburyAutopilot : Autopilot
             else if (Glove.PlayerState == PlayerState.Idle)
                 Pull(stop);
             else if (NextTarget(stop) is { } target)
-                Tap(IsToWin || hasWalkers ? AimAt(target) : OverTheSea);
+                Tap(IsToWin || hasWalkers ? OnScreen(ChestOf(target)) : OverTheSea);
         }
     }
 
@@ -42,18 +42,6 @@ public sealed class HexburyAutopilot : Autopilot
     private static float DistanceTo(Component thing) => Vector3.Distance(Eye, thing.Owner.Transform.Position);
 
     private static Vector3 ChestOf(Hexbury_Target target) => target.Owner.Transform.Position + Vector3.Up * ChestHeight;
-
-    /// <summary>Aims so that the held object's fall, not the line of sight, passes through the target.</summary>
-    private static Vector2 AimAt(Hexbury_Target target)
-    {
-        if (Glove.InteractableObjectsCurrentlyPulled is not [var held])
-            return OnScreen(ChestOf(target));
-        var start = held.Owner.Transform.Position;
-        var way = ChestOf(target) - start;
-        var seconds = way.Length() * held.ObjectWeight / Glove.ForceOfPush;
-        var direction = (way - Physics.Gravity * seconds * seconds / 2).Normalized;
-        return OnScreen(start + direction * (Glove.AimDistance - DistanceTo(held)));
-    }
 
     /// <summary>Walkers are dealt with first once they are on their way, and left for last until then.</summary>
     private static Hexbury_Target? NextTarget(Hexbury_Checkpoint stop) =>

@@ -21,7 +21,7 @@ internal static class Doors
         Wing(side: -1).Holding(out Body left),
         Wing(side: 1).Holding(out Body right),
         new Hexbury_TargetDoors { LeftDoors = left, RightDoors = right }.As(out var doors),
-        Cues.Smash(Palette.Wood, size: 1.5f).Raised(WingHeight / 2).When(doors, it => it.IsDead));
+        Cues.Smash(Palette.Wood).Raised(WingHeight / 2).When(doors, it => it.IsDead));
 
     private static SceneObject Wing(int side) =>
         Node(nameof(Wing), layer: HexburyLayers.Debris).At(side * WingWidth / 2, WingHeight / 2 + Gap, 0).With(

@@ -22,14 +22,14 @@ internal static class Enemies
     /// <summary>A grunt on high. The railway puts a tower under it.</summary>
     public static SceneObject Lookout(float x, float z, float height) => Grunt(x, z).At(x, height, z);
 
-    public static SceneObject Walker(float x, float z) => Enemy(nameof(Walker), WalkerLook, coins: 3, speed: 0.13f).At(x, 0, z);
+    public static SceneObject Walker(float x, float z) => Enemy(nameof(Walker), WalkerLook, coins: 3, speed: 0.12f).At(x, 0, z);
 
-    public static SceneObject Sprinter(float x, float z) => Enemy(nameof(Sprinter), SprinterLook, coins: 4, speed: 0.2f).At(x, 0, z);
+    public static SceneObject Sprinter(float x, float z) => Enemy(nameof(Sprinter), SprinterLook, coins: 4, speed: 0.18f).At(x, 0, z);
 
     /// <summary>Tramples its own side on its way to the player.</summary>
     public static SceneObject Brute(float x, float z)
     {
-        var brute = Enemy(nameof(Brute), BruteLook, coins: 5, speed: 0.15f).At(x, 0, z);
+        var brute = Enemy(nameof(Brute), BruteLook, coins: 5, speed: 0.14f).At(x, 0, z);
 
         // The others are kinematic, and two kinematic bodies never touch.
         var body = brute.Require<Body>();
@@ -43,7 +43,7 @@ internal static class Enemies
 
     private static SceneObject Enemy(string name, Looks looks, int coins, float speed = 0)
     {
-        const float UsualWay = 10;
+        const float UsualWay = 11.5f;
         var stride = speed * UsualWay / (Moves.WalkSpeed * looks.Height / Character.NaturalHeight);
         var figure = new Character(looks.Color) { Height = looks.Height, Hat = looks.Hat, HasRagdoll = true, Graph = Behaviour(stride) };
         figure[Bone.Hips].With(Cues.Splash(size: 2.2f).OnTouch(Hexbury_InteractableObjects.WaterTag));

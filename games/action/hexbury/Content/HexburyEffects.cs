@@ -17,7 +17,7 @@ internal static class HexburyEffects
         ByID.Emitter("PullSparklesVFX", Sparks(Palette.Yellow, speed: 3)).At(0, 0, 1.1f).Turned(yaw: 180),
         ByID.Emitter("Push", Waves(Color.White.WithAlpha(0.6f), speed: 1.5f, Curve.Linear(0.3f, 0.8f))),
         ByID.Emitter("PushSparklesVFX", Sparks(Palette.Sky, speed: 1.4f)),
-        ByID.Emitter("PulseVFX", Waves(Color.White, speed: 4, Curve.EaseOut(0.4f, 2.6f))));
+        ByID.Emitter("PulseVFX", Waves(Color.White, speed: 4, Curve.EaseOut(0.4f, 2))));
 
     private static ParticleSystem Waves(Color color, float speed, Curve growth) => new()
     {

@@ -17,7 +17,7 @@ public static class HexburyGame
         scene.Gameplay(
             new Hexbury_LogicController { PlayerController = glove, FpsCamera = camera },
             glove,
-            new Hexbury_TutorialManager { TutorialGestures = scene.AddTutorial(textKey: "hexbury_tutorial") });
+            new Hexbury_TutorialManager { TutorialGestures = TutorialFinger.AddTo(scene) });
         scene.AddColorThemes(
             new SceneColorInfo_Hexbury { MagnetPositiveMaterial = glove.PositiveMagnetMat, MagnetNegativeMaterial = glove.NegativeMagnetMat },
             MagnetColors(Palette.Red, Palette.Blue),

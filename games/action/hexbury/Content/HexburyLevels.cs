@@ -61,7 +61,7 @@ internal static class HexburyLevels
             Ball(-2.6f, -0.8f), Crate(2.6f, -0.8f), Ball(-2.7f, 0.5f))
         .Finish();
 
-    private static SceneObject LastStand() => new Railway(Themes.Twilight)
+    private static SceneObject LastStand() => new Railway(Themes.Sunset)
         .Stop(Sprinter(-0.7f, 2.6f), Sprinter(0.7f, 2.6f), Ball(-1.6f, -1.9f), Crate(1.6f, -1.9f), Barrel(2.5f, -0.7f))
         .Bend(-35)
         .Stop(Lookout(-2.6f, 5, 3), Lookout(2.6f, 5, 1.4f), Walker(0, 2.4f), Crate(-1.6f, -1.9f), Anvil(1.6f, -1.9f), Ball(-2.4f, -0.6f),

@@ -14,7 +14,7 @@ internal sealed class Railway
     // Distances along the track, from the spot where the player stops.
     private const float ApproachLength = 10;
     private const float NearestInView = 3.2f;
-    private const float IslandDistance = 8.3f;
+    private const float IslandDistance = 8.9f;
     private const float StopLength = 17;
 
     private readonly Theme _theme;
@@ -31,7 +31,7 @@ internal sealed class Railway
         AddTrack(ApproachLength);
     }
 
-    /// <summary>A six-sided island, with a corner towards the player.</summary>
+    /// <summary>A six-sided island with its top at its origin.</summary>
     public static SceneObject Hexagon(Theme theme, float radius, float depth = 3) =>
         Node("Island", layer: HexburyLayers.Ground).With(
             Props.Island(theme, radius, depth, sides: 6),
@@ -44,7 +44,7 @@ internal sealed class Railway
             Node("Deck", layer: HexburyLayers.Ground).At(0, -0.25f, (NearestInView + IslandDistance) / 2)
                 .With(new BoxCollider { Size = new(TrackWidth, 0.5f, IslandDistance - NearestInView) }),
             Hexagon(_theme, IslandRadius).At(0, 0, IslandDistance).With(things).As(out var island),
-            Props.Flag(_theme.Accent).At(-3, 0, IslandDistance + 1.7f),
+            Props.Flag(_theme.Accent).At(1.75f, 0, IslandDistance + 3.1f),
             OutOfReach()));
         foreach (var tower in island.GetAllInChildren<Hexbury_EnemyController>().Select(enemy => enemy.Owner.Transform.LocalPosition))
             island.With(tower.Y > 0 ? Hexagon(_theme, radius: 1.1f, depth: tower.Y + 3).At(tower) : null);
@@ -63,7 +63,7 @@ internal sealed class Railway
         _heading += degrees;
         AddCheckpoint();
         Place(Node("Bend").With(
-            Node("Turntable").With(Look(Shapes.Cylinder(1.5f, 0.3f, bevel: 0.06f), _theme.Accent)),
+            Node("Turntable").With(Look(Turntable(_theme.Accent))),
             Repeat(3, i => Props.CoinPickup().At(0, 1.3f, 4 + 2.2f * i))));
         AddTrack(ApproachLength);
         return this;
@@ -73,8 +73,7 @@ internal sealed class Railway
     {
         AddTrack(ApproachLength / 2);
         AddCheckpoint();
-        AddTrack(IslandDistance - 2, turnsBack: true);
-        Place(Node("Home").With(Hexagon(_theme, IslandRadius).At(0, 0, IslandDistance).With(
+        Place(Node("Home").With(Look(Track(IslandDistance - 2)), Hexagon(_theme, IslandRadius).At(0, 0, IslandDistance).With(
             Props.FinishArch(width: 4, _theme.Accent).At(0, 0, 1.2f).Scaled(0.85f),
             Friend(Palette.Blue, Hats.PartyHat(Palette.Gold), Moves.Cheer).At(0, 0, -0.6f),
             Friend(Palette.Green, Hairdos.Pigtails(Hairdos.Ginger), Moves.Dance).At(-1.5f, 0, 0),
@@ -102,19 +101,26 @@ internal sealed class Railway
         .InRow((int)(length / PlankStep), Vector3.Forward * PlankStep)
         .Add(Shapes.BevelledBox(0.11f, 0.08f, length, 0.025f), Palette.Mist).At(0.55f, 0.05f, length / 2).Mirrored()
         .Add(Shapes.Box(0.2f, 0.2f, length), Palette.Brown).At(0.55f, -0.22f, length / 2).Mirrored()
-        .Add(Shapes.Cylinder(0.14f, 2, bevel: 0.04f, sides: 8), Palette.Brown).At(TrackWidth / 2 + 0.1f, -0.8f, 1).Mirrored()
+        .Add(Shapes.Cylinder(0.14f, 2, bevel: 0.04f, sides: 8), Palette.Brown).At(TrackWidth / 2 + 0.1f, -1.02f, 1).Mirrored()
         .InRow((int)(length / 3), Vector3.Forward * 3)
+        .Build());
+
+    private static Mesh Turntable(Color rim) => Stock.Of(rim, static rim => new Model(nameof(Turntable))
+        .Add(Shapes.Cylinder(1.35f, 0.3f, bevel: 0.06f, sides: 28), rim).At(0, -0.04f, 0)
+        .Add(Shapes.Cylinder(1.05f, 0.1f, bevel: 0.03f, sides: 28), Palette.Mist).At(0, 0.09f, 0)
+        .Add(Shapes.Cylinder(0.3f, 0.08f, bevel: 0.03f), Palette.Steel).At(0, 0.16f, 0)
+        .Add(Shapes.Sphere(0.07f, sides: 8), Palette.Gold).At(0, 0.11f, 1.19f).InRing(12)
+        .Add(Shapes.Cylinder(0.7f, 2), Palette.Slate).At(0, -1.1f, 0)
         .Build());
 
     private Vector3 Ahead(float distance) => _position + Quaternion.FromEuler(0, _heading, 0) * Vector3.Forward * distance;
 
     private void Place(SceneObject piece) => _level.With(piece.At(_position).Turned(yaw: _heading));
 
-    private void AddTrack(float length, bool turnsBack = false)
+    private void AddTrack(float length)
     {
         Place(Node("Track").With(Look(Track(length))));
-        if (!turnsBack)
-            _position = Ahead(length);
+        _position = Ahead(length);
     }
 
     private Hexbury_Checkpoint AddCheckpoint()

@@ -5,7 +5,7 @@ internal static class Rider
 {
     private const float CarriageSpeed = 13;
 
-    private static readonly Vector3 Wrist = new(0.2f, -0.56f, 0.82f);
+    private static readonly Vector3 Wrist = new(0.24f, -0.68f, 1.16f);
 
     private static Mesh Magnet => field ??= new Model(nameof(Magnet))
         .Add(Shapes.Extrude(Horseshoe(), thickness: 0.085f, bevel: 0.014f), Color.White).Turned(90, 0, 0)
@@ -19,8 +19,8 @@ internal static class Rider
         .Add(Shapes.Rod(new(0, -0.03f, -0.6f), new(0, 0, -0.08f), 0.1f, 0.07f, sides: 14), Palette.Blue)
         .Add(Shapes.Cylinder(0.092f, 0.08f, bevel: 0.02f), Palette.Gold).Pointing(Vector3.Forward).At(0, 0, -0.08f)
         .Add(Shapes.RoundedBox(0.17f, 0.115f, 0.17f, 0.055f), Palette.Paper).At(0, 0.01f, 0.03f)
-        .Add(Shapes.Tube([new(0, 0.035f, 0.06f), new(0, 0.09f, 0.14f), new(0, 0.07f, 0.225f), new(0, -0.02f, 0.22f)], 0.024f, smoothing: 2),
-            Palette.Paper).At(-0.063f, 0, 0).InRow(4, Vector3.Right * 0.042f)
+        .Add(Shapes.Tube([new(0, 0.03f, 0.07f), new(0, 0.085f, 0.12f), new(0, 0.08f, 0.19f), new(0, 0.02f, 0.2f)], 0.028f, smoothing: 2),
+            Palette.Paper).At(-0.054f, 0, 0).InRow(3, Vector3.Right * 0.054f)
         .Add(Shapes.Capsule(0.03f, 0.15f, sides: 10), Palette.Paper).Pointing(new(-0.7f, 0.1f, 1)).At(-0.1f, 0, 0.08f)
         .Build();
 
@@ -48,19 +48,19 @@ internal static class Rider
         scene.Add(Node("Player", Hexbury_EnemyController.PlayerTriggerTag, Layers.IgnoreRay).With(
             glove,
             new Body { IsKinematic = true },
-            new SphereCollider { Radius = 2.2f, Center = Vector3.Down * 1.6f, IsTrigger = true },
+            new SphereCollider { Radius = 2.9f, Center = Vector3.Down * 1.6f, IsTrigger = true },
             new CurrencyPickupTrigger(),
             Node("Fallen").At(0, -2.3f, 0).Turned(pitch: -16, roll: 18).As(out var fallen)).As(out var player));
 
         camera = new() { FollowTarget = player.Transform, FallTransform = fallen.Transform, FallDuration = 0.6f, LookDuration = 0.6f };
-        (scene.Camera.FieldOfView, scene.Camera.Near) = (64, 0.1f);
+        (scene.Camera.FieldOfView, scene.Camera.Near) = (65, 0.1f);
         scene.CameraObject.With(new PostProcessGrayscale(), camera, Hands(glove), HoldPoints(glove));
         return glove;
     }
 
     private static IAttachable Hands(Hexbury_PlayerController glove)
     {
-        var resting = Node("Resting turn").Turned(pitch: -30, yaw: -14, roll: 8);
+        var resting = Node("Resting turn").Turned(pitch: -32, yaw: -16, roll: 8);
         var holding = Node("Holding turn").Turned(pitch: -22, yaw: -12, roll: -32);
         (glove.HoldObjInitRotationTransform, glove.HoldObjRotationTransform) = (resting.Transform, holding.Transform);
         glove.Hands = Node("Hands").At(Wrist).With(
@@ -68,7 +68,7 @@ internal static class Rider
             new Hexbury_PlayerVisuals { PlayerAnimator = animator },
             Node("Arm").With(
                 Look(Glove),
-                Node("Magnet").At(0, 0.01f, 0.27f).With(
+                Node("Magnet").At(0, 0.01f, 0.31f).Scaled(1.15f).With(
                     Look(Magnet, glove.PositiveMagnetMat).As(out glove.MagnetMesh),
                     Node("Poles").With(Look(Poles, Surfaces.Shiny)),
                     HexburyEffects.MagneticField().At(0, 0, 0.24f))));
