@@ -1,6 +1,6 @@
 namespace Vantorel.Kit;
 
-/// <summary>Sounds and particles for rules that call for them by an ID. Each is an object, which must be active to be found.</summary>
+/// <summary>Sounds and particles for rules that call for them by an ID. Each is an object, found while it is active.</summary>
 public static class ByID
 {
     /// <summary>Answers <see cref="AudioSingleEffectPitchBridge.Play(string)"/>, a little higher or lower each time.</summary>

@@ -64,7 +64,7 @@ public sealed class Cue(SoundClip? sound, params Burst[] bursts) : Asset
             Adapt = play => _ => play(),
         };
 
-    /// <summary>Plays each time that a state turns true, where no event tells of it: <c>cue.When(door, it => it.IsOpen)</c>.</summary>
+    /// <summary>Plays when a state turns true that no event tells of: <c>cue.When(door, it => it.IsOpen)</c>.</summary>
     public CuePlayer When<TSource>(TSource source, Func<TSource, bool> holds) where TSource : Component =>
         new CueOnCondition { Cue = this, Source = source, Holds = it => holds((TSource)it) };
 

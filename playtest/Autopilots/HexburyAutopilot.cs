@@ -37,7 +37,8 @@ public sealed class HexburyAutopilot : Autopilot
         }
     }
 
-    private static bool IsWalker(Hexbury_Target target) => target is Hexbury_EnemyController { MoveTowardsPlayeyWhenFirstDies: true };
+    private static bool IsWalker(Hexbury_Target target) =>
+        target is Hexbury_EnemyController { MoveTowardsPlayeyWhenFirstDies: true };
 
     private static float DistanceTo(Component thing) => Vector3.Distance(Eye, thing.Owner.Transform.Position);
 

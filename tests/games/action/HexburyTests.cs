@@ -7,8 +7,10 @@ public sealed class HexburyTests : IDisposable
 {
     private const int GruntAndWalker = 1;
 
-    private readonly HeadlessGame _game = new();
+    private readonly HeadlessGame _game;
     private StandardScene _scene = null!;
+
+    public HexburyTests() => _game = new(HexburyGame.Definition.ToScene(extend: scene => _scene = scene));
 
     private static Hexbury_LogicController Logic => Hexbury_LogicController.Instance;
 
@@ -16,7 +18,11 @@ public sealed class HexburyTests : IDisposable
 
     private static Hexbury_Checkpoint Stop => Logic.LevelController!.CurrentCheckpoint;
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        _game.Dispose();
+        Assert.Empty(_game.Errors);
+    }
 
     [Fact]
     public void A_walker_waits_for_the_first_death_and_then_punches_the_player_without_paying_its_coins()
@@ -91,7 +97,8 @@ public sealed class HexburyTests : IDisposable
     {
         RideToFirstStop();
         var loose = Stop.InteractableObjects[0];
-        Scene.Add(Node("Wall").At(loose.Owner.Transform.Position + Vector3.Back * 1.5f).With(new BoxCollider { Size = new(8, 8, 0.6f) }));
+        Scene.Add(Node("Wall").At(loose.Owner.Transform.Position + Vector3.Back * 1.5f)
+            .With(new BoxCollider { Size = new(8, 8, 0.6f) }));
         Glove.PullSpeedMultiplier = 4;
         TapOn(loose);
         Assert.Equal(PlayerState.HoldingObjects, Glove.PlayerState);
@@ -149,8 +156,6 @@ public sealed class HexburyTests : IDisposable
 
     private void RideToFirstStop(int level = 0)
     {
-        foreach (var root in HexburyGame.Definition.ToScene(extend: scene => _scene = scene).Build().ToList())
-            Scene.Add(root);
         _game.Step();
         LevelManager.Instance.OverrideNextLevelIndex = level;
         GameplayManager.Instance.GoToSetup();

@@ -24,7 +24,8 @@ internal static class Enemies
 
     public static SceneObject Walker(float x, float z) => Enemy(nameof(Walker), WalkerLook, coins: 3, speed: 0.12f).At(x, 0, z);
 
-    public static SceneObject Sprinter(float x, float z) => Enemy(nameof(Sprinter), SprinterLook, coins: 4, speed: 0.18f).At(x, 0, z);
+    public static SceneObject Sprinter(float x, float z) =>
+        Enemy(nameof(Sprinter), SprinterLook, coins: 4, speed: 0.18f).At(x, 0, z);
 
     /// <summary>Tramples its own side on its way to the player.</summary>
     public static SceneObject Brute(float x, float z)
@@ -33,19 +34,26 @@ internal static class Enemies
 
         // The others are kinematic, and two kinematic bodies never touch.
         var body = brute.Require<Body>();
-        (body.IsKinematic, body.UsesGravity, body.Mass, body.Frozen) = (false, false, 500, FrozenAxes.Rotation | FrozenAxes.PositionY);
+        (body.IsKinematic, body.UsesGravity, body.Mass) = (false, false, 500);
+        body.Frozen = FrozenAxes.Rotation | FrozenAxes.PositionY;
         return brute.With(new Hexbury_InteractableEnemy { EnemyController = brute.Require<Hexbury_EnemyController>() });
     }
 
     /// <summary>An enemy for show, without rules.</summary>
     public static SceneObject Poser(Looks looks, MotionClip clip) => Node("Poser").Turned(yaw: 180).With(
-        new Character(looks.Color) { Height = looks.Height, Hat = looks.Hat, Expression = Expression.Growl, Graph = AnimationGraph.Of(clip) });
+        new Character(looks.Color)
+        {
+            Height = looks.Height, Hat = looks.Hat, Expression = Expression.Growl, Graph = AnimationGraph.Of(clip),
+        });
 
     private static SceneObject Enemy(string name, Looks looks, int coins, float speed = 0)
     {
         const float UsualWay = 11.5f;
         var stride = speed * UsualWay / (Moves.WalkSpeed * looks.Height / Character.NaturalHeight);
-        var figure = new Character(looks.Color) { Height = looks.Height, Hat = looks.Hat, HasRagdoll = true, Graph = Behaviour(stride) };
+        var figure = new Character(looks.Color)
+        {
+            Height = looks.Height, Hat = looks.Hat, HasRagdoll = true, Graph = Behaviour(stride),
+        };
         figure[Bone.Hips].With(Cues.Splash(size: 2.2f).OnTouch(Hexbury_InteractableObjects.WaterTag));
         return Node(name).Turned(yaw: 180).With(
             figure,
@@ -53,8 +61,8 @@ internal static class Enemies
             new Body { IsKinematic = true }.As(out var body),
             new Hexbury_RagdollGeneric
             {
-                RagdollRootObject = figure[Bone.Hips], RagdollRigidbodies = [.. figure.Ragdoll.Bodies], ChangePhysicsLayerOnDie = true,
-                MyRigidbody = body, AC = figure.Controller, MainCollider = capsule,
+                RagdollRootObject = figure[Bone.Hips], RagdollRigidbodies = [.. figure.Ragdoll.Bodies],
+                ChangePhysicsLayerOnDie = true, MyRigidbody = body, AC = figure.Controller, MainCollider = capsule,
                 OnDiePosition = { Blow.Play },
             }.As(out var ragdoll),
 
@@ -74,10 +82,10 @@ internal static class Enemies
             });
     }
 
-    private static AnimationGraph Behaviour(float walkSpeed) => Stock.Of(walkSpeed, static walkSpeed => new AnimationGraph("Enemy")
+    private static AnimationGraph Behaviour(float walkSpeed) => Stock.Of(walkSpeed, static pace => new AnimationGraph("Enemy")
         .Blend("Idle", "IdleIndex", Moves.Idles)
         .Blend("Angry", "AngryIndex", Moves.Angers)
-        .Blend("Walk", "WalkIndex", [.. Moves.Walks.Select((walk, index) => ((float)index, walk))], walkSpeed)
+        .Blend("Walk", "WalkIndex", [.. Moves.Walks.Select((walk, index) => ((float)index, walk))], pace)
         .Blend("Attack", "AttackIndex",
             [(0, Moves.Punch.Calling<Hexbury_EnemyController>(Moves.PunchLands, enemy => enemy.KillPlayer()))], AttackSpeed)
         .State("Gloat", Moves.Laugh)

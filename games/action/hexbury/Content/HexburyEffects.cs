@@ -28,7 +28,8 @@ internal static class HexburyEffects
 
     private static ParticleSystem Sparks(Color color, float speed) => new()
     {
-        PlaysWhenEnabled = false, Space = ParticleSpace.Local, Material = ParticleMaterials.Glow, Shape = EmitterShape.Cone(8, 0.14f),
-        Rate = 40, StartLifetime = 0.35f, StartSpeed = speed, StartSize = (0.03f, 0.07f), StartColor = color,
+        PlaysWhenEnabled = false, Space = ParticleSpace.Local, Material = ParticleMaterials.Glow,
+        Shape = EmitterShape.Cone(8, 0.14f), Rate = 40,
+        StartLifetime = 0.35f, StartSpeed = speed, StartSize = (0.03f, 0.07f), StartColor = color,
     };
 }

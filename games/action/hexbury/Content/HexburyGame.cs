@@ -19,7 +19,10 @@ public static class HexburyGame
             glove,
             new Hexbury_TutorialManager { TutorialGestures = TutorialFinger.AddTo(scene) });
         scene.AddColorThemes(
-            new SceneColorInfo_Hexbury { MagnetPositiveMaterial = glove.PositiveMagnetMat, MagnetNegativeMaterial = glove.NegativeMagnetMat },
+            new SceneColorInfo_Hexbury
+            {
+                MagnetPositiveMaterial = glove.PositiveMagnetMat, MagnetNegativeMaterial = glove.NegativeMagnetMat,
+            },
             MagnetColors(Palette.Red, Palette.Blue),
             MagnetColors(Palette.Orange, Palette.Purple),
             MagnetColors(Palette.Pink, Palette.Teal));

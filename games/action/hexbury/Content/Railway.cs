@@ -1,6 +1,6 @@
 namespace Vantorel.Games.Hexbury;
 
-/// <summary>Lays a level out stretch by stretch: the track over the water, its islands, and a checkpoint for each stop and bend.</summary>
+/// <summary>Lays a level out stretch by stretch: track, islands, and a checkpoint for each stop and bend.</summary>
 internal sealed class Railway
 {
     public const float SeaLevel = -1.5f;
@@ -35,7 +35,10 @@ internal sealed class Railway
     public static SceneObject Hexagon(Theme theme, float radius, float depth = 3) =>
         Node("Island", layer: HexburyLayers.Ground).With(
             Props.Island(theme, radius, depth, sides: 6),
-            new MeshCollider { Mesh = Shapes.Cylinder(radius, depth, sides: 6), IsConvex = true, Center = Vector3.Down * depth / 2 });
+            new MeshCollider
+            {
+                Mesh = Shapes.Cylinder(radius, depth, sides: 6), IsConvex = true, Center = Vector3.Down * depth / 2,
+            });
 
     /// <summary>An island at which the carriage waits until all the targets among these things are down.</summary>
     public Railway Stop(params SceneObject[] things)
@@ -46,8 +49,9 @@ internal sealed class Railway
             Hexagon(_theme, IslandRadius).At(0, 0, IslandDistance).With(things).As(out var island),
             Props.Flag(_theme.Accent).At(1.75f, 0, IslandDistance + 3.1f),
             OutOfReach()));
-        foreach (var tower in island.GetAllInChildren<Hexbury_EnemyController>().Select(enemy => enemy.Owner.Transform.LocalPosition))
-            island.With(tower.Y > 0 ? Hexagon(_theme, radius: 1.1f, depth: tower.Y + 3).At(tower) : null);
+        var feet = island.GetAllInChildren<Hexbury_EnemyController>().Select(enemy => enemy.Owner.Transform.LocalPosition);
+        foreach (var top in feet.Where(place => place.Y > 0))
+            island.With(Hexagon(_theme, radius: 1.1f, depth: top.Y + 3).At(top));
 
         var checkpoint = AddCheckpoint();
         checkpoint.HasTargets = true;
@@ -79,12 +83,16 @@ internal sealed class Railway
             Friend(Palette.Green, Hairdos.Pigtails(Hairdos.Ginger), Moves.Dance).At(-1.5f, 0, 0),
             Friend(Palette.Gold, Hairdos.Quiff(Hairdos.Brown), Moves.Clap).At(1.5f, 0, 0))));
 
-        var route = _controller.Checkpoints.Select(checkpoint => checkpoint.WaypointPosition.Position).Append(Ahead(IslandDistance));
-        return _level.With(Scenery.Sea(_theme, PlayArea.Road(width: 16, route)).At(0, SeaLevel, 0), Depths());
+        var route = _controller.Checkpoints.Select(checkpoint => checkpoint.WaypointPosition.Position);
+        var keptClear = PlayArea.Road(width: 16, [.. route, Ahead(IslandDistance)]);
+        return _level.With(Scenery.Sea(_theme, keptClear).At(0, SeaLevel, 0), Depths());
     }
 
     private static SceneObject Friend(Color shirt, Headgear top, MotionClip joy) => Node("Friend").Turned(yaw: 180).With(
-        new Character(Outfit.Casual(shirt)) { Height = 2.1f, Hat = top, Expression = Expression.Happy, Graph = AnimationGraph.Of(joy) });
+        new Character(Outfit.Casual(shirt))
+        {
+            Height = 2.1f, Hat = top, Expression = Expression.Happy, Graph = AnimationGraph.Of(joy),
+        });
 
     /// <summary>What flies past here could land on a later island and never be seen again, so it counts as sunk.</summary>
     private static SceneObject OutOfReach() => Node("Out of reach", Hexbury_InteractableObjects.WaterTag, Layers.IgnoreRay)

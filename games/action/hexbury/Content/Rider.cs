@@ -1,11 +1,13 @@
 namespace Vantorel.Games.Hexbury;
 
-/// <summary>The player: the body that the carriage moves, the camera that follows it, and the gloved hand before the lens.</summary>
+/// <summary>The player: the body that rides, the camera that follows it, and the gloved hand before the lens.</summary>
 internal static class Rider
 {
     private const float CarriageSpeed = 13;
 
-    private static readonly Vector3 Wrist = new(0.24f, -0.68f, 1.16f);
+    private static readonly Vector3 Wrist = new(0.24f, -0.75f, 1.16f);
+    private static readonly Vector3[] Finger =
+        [new(0, 0.03f, 0.07f), new(0, 0.085f, 0.12f), new(0, 0.08f, 0.19f), new(0, 0.02f, 0.2f)];
 
     private static Mesh Magnet => field ??= new Model(nameof(Magnet))
         .Add(Shapes.Extrude(Horseshoe(), thickness: 0.085f, bevel: 0.014f), Color.White).Turned(90, 0, 0)
@@ -19,13 +21,13 @@ internal static class Rider
         .Add(Shapes.Rod(new(0, -0.03f, -0.6f), new(0, 0, -0.08f), 0.1f, 0.07f, sides: 14), Palette.Blue)
         .Add(Shapes.Cylinder(0.092f, 0.08f, bevel: 0.02f), Palette.Gold).Pointing(Vector3.Forward).At(0, 0, -0.08f)
         .Add(Shapes.RoundedBox(0.17f, 0.115f, 0.17f, 0.055f), Palette.Paper).At(0, 0.01f, 0.03f)
-        .Add(Shapes.Tube([new(0, 0.03f, 0.07f), new(0, 0.085f, 0.12f), new(0, 0.08f, 0.19f), new(0, 0.02f, 0.2f)], 0.028f, smoothing: 2),
-            Palette.Paper).At(-0.054f, 0, 0).InRow(3, Vector3.Right * 0.054f)
+        .Add(Shapes.Tube(Finger, 0.028f, smoothing: 2), Palette.Paper).At(-0.054f, 0, 0).InRow(3, Vector3.Right * 0.054f)
         .Add(Shapes.Capsule(0.03f, 0.15f, sides: 10), Palette.Paper).Pointing(new(-0.7f, 0.1f, 1)).At(-0.1f, 0, 0.08f)
         .Build();
 
     private static AnimationGraph Recoil => field ??= new AnimationGraph("Hands")
-        .State("Rest", new MotionClip("Rest", 2.4f, loops: true).Moving("Arm", [(0, 0, 0, 0), (1.2f, 0, 0.012f, 0), (2.4f, 0, 0, 0)]))
+        .State("Rest", new MotionClip("Rest", 2.4f, loops: true)
+            .Moving("Arm", [(0, 0, 0, 0), (1.2f, 0, 0.012f, 0), (2.4f, 0, 0, 0)]))
         .State("Back", Twitch(-0.1f))
         .State("Forward", Twitch(0.16f))
         .FromAny("Back", When.Trigger("TwitchBack"), fade: 0.03f)
@@ -41,7 +43,8 @@ internal static class Rider
             PullSpeedMultiplier = 32, HandThrowbackCurve = Curve.EaseOut(),
             PositiveMagnetMat = MagnetPaint(Palette.Red), NegativeMagnetMat = MagnetPaint(Palette.Blue),
         };
-        scene.Hud.With(Circle(Color.White, 60, rimWidth: 6).Holding(out glove.CrosshairImagePivot).Holding(out UiImage crosshair));
+        scene.Hud.With(Circle(Color.White, 60, rimWidth: 6)
+            .Holding(out glove.CrosshairImagePivot).Holding(out UiImage crosshair));
         glove.CrosshairImage = crosshair;
 
         // The trigger is on the layer that rays pass through, or it would hide the camera from every pulled object.
@@ -52,7 +55,10 @@ internal static class Rider
             new CurrencyPickupTrigger(),
             Node("Fallen").At(0, -2.3f, 0).Turned(pitch: -16, roll: 18).As(out var fallen)).As(out var player));
 
-        camera = new() { FollowTarget = player.Transform, FallTransform = fallen.Transform, FallDuration = 0.6f, LookDuration = 0.6f };
+        camera = new()
+        {
+            FollowTarget = player.Transform, FallTransform = fallen.Transform, FallDuration = 0.6f, LookDuration = 0.6f,
+        };
         (scene.Camera.FieldOfView, scene.Camera.Near) = (65, 0.1f);
         scene.CameraObject.With(new PostProcessGrayscale(), camera, Hands(glove), HoldPoints(glove));
         return glove;
@@ -78,7 +84,8 @@ internal static class Rider
     }
 
     private static SceneObject HoldPoints(Hexbury_PlayerController glove) =>
-        Node("Hold points").Holding(out glove.HoldTransformParent).With(Node("Hold point").At(0, -0.72f, 3).With(new Hexbury_HoldTransform()));
+        Node("Hold points").Holding(out glove.HoldTransformParent).With(
+            Node("Hold point").At(0, -0.72f, 3).With(new Hexbury_HoldTransform()));
 
     private static Material MagnetPaint(Color color) => new(Shader.Lit) { Color = color, Gloss = 0.6f };
 

@@ -4,7 +4,7 @@ namespace Vantorel.Games.Hexbury;
 internal static class Throwables
 {
     private static Mesh BallMesh => field ??= new Model(nameof(Ball))
-        .Add(Shapes.Sphere(0.36f), Palette.Blue).Banded(Color.White, Vector3.Right, 0.3f, 0.7f)
+        .Add(Shapes.Sphere(0.36f, sides: 24), Palette.Blue).Banded(Color.White, Vector3.Right, 0.3f, 0.7f)
         .Banded(Palette.Gold, Vector3.Right, 0.42f, 0.58f)
         .Build();
 
@@ -16,20 +16,19 @@ internal static class Throwables
         .Build();
 
     public static SceneObject Ball(float x, float z) =>
-        Loose(Node(nameof(Ball)).With(Look(BallMesh, Surfaces.Shiny)), new SphereCollider { Radius = 0.36f }, weight: 1, Sounds.Boing)
-            .At(x, 0.36f, z).Turned(yaw: 35, roll: 30);
+        Loose(Node(nameof(Ball)).With(Look(BallMesh, Surfaces.Shiny)), new SphereCollider { Radius = 0.36f },
+            weight: 1, Sounds.Boing).At(x, 0.36f, z).Turned(yaw: 35, roll: 30);
 
     public static SceneObject Crate(float x, float z) =>
-        Loose(Props.Crate().Scaled(0.68f), new BoxCollider { Size = new(0.68f) }, weight: 1.25f, Sounds.Knock)
-            .At(x, 0.34f, z).Turned(yaw: 14 * x);
+        Loose(Props.Crate().Scaled(0.68f), new BoxCollider { Size = new(0.68f) }, weight: 1.25f, Sounds.Knock).At(x, 0.34f, z).Turned(yaw: 14 * x);
 
     public static SceneObject Barrel(float x, float z) =>
-        Loose(Props.Barrel(Palette.Blue).Scaled(0.7f), new BoxCollider { Size = new(0.6f, 0.84f, 0.6f) }, weight: 1.5f, Sounds.Thud)
-            .At(x, 0.42f, z);
+        Loose(Props.Barrel(Palette.Blue).Scaled(0.7f), new BoxCollider { Size = new(0.6f, 0.84f, 0.6f) },
+            weight: 1.5f, Sounds.Thud).At(x, 0.42f, z);
 
     public static SceneObject Anvil(float x, float z) =>
-        Loose(Node(nameof(Anvil)).With(Look(AnvilMesh, Surfaces.Shiny)), new BoxCollider { Size = new(0.8f, 0.6f, 0.5f) }, 2, Sounds.Clang)
-            .At(x, 0.3f, z);
+        Loose(Node(nameof(Anvil)).With(Look(AnvilMesh, Surfaces.Shiny)), new BoxCollider { Size = new(0.8f, 0.6f, 0.5f) },
+            weight: 2, Sounds.Clang).At(x, 0.3f, z);
 
     private static SceneObject Loose(SceneObject look, Collider collider, float weight, SoundClip bump) =>
         Node(look.Name, layer: HexburyLayers.Loose).With(
@@ -42,6 +41,7 @@ internal static class Throwables
             Cues.Splash(size: 1.6f).OnCall().As(out var splash),
             new EnterTriggerInspectorEvent
             {
-                UseLayerMaskFilter = true, LayerMaskFilter = LayerMask.Of(HexburyLayers.Water), EnterTriggerEvent = { splash.Play },
+                UseLayerMaskFilter = true, LayerMaskFilter = LayerMask.Of(HexburyLayers.Water),
+                EnterTriggerEvent = { splash.Play },
             });
 }

@@ -116,7 +116,8 @@ public class Hexbury_InteractableObjects : Hexbury_InteractableObjectsBase
         for (var progress = 0f; progress < _timeOfMoving && !_isPushed;)
         {
             progress += Clock.Delta * speed;
-            _myTransform.Position = Vector3.Mix(_startPosition, holder.Position, PullMovementCurve.Evaluate(progress / _timeOfMoving));
+            var share = PullMovementCurve.Evaluate(progress / _timeOfMoving);
+            _myTransform.Position = Vector3.Mix(_startPosition, holder.Position, share);
             yield return Wait.Frame;
         }
         if (!_isPushed)

@@ -55,7 +55,8 @@ public class Hexbury_FpsCamera : Component
     }
 
     /// <summary>Gives the fall pose the camera's heading.</summary>
-    public void RotateFallTransform() => _fallTransform.EulerAngles = _fallTransform.EulerAngles.WithY(_myTransform.EulerAngles.Y);
+    public void RotateFallTransform() =>
+        _fallTransform.EulerAngles = _fallTransform.EulerAngles.WithY(_myTransform.EulerAngles.Y);
 
     /// <summary>From 0 for grey to 1 for full colour.</summary>
     public void SetSaturation(float value) => _postProcessGrayscale.SetSaturation(value);
@@ -67,7 +68,8 @@ public class Hexbury_FpsCamera : Component
         {
             var share = _fallCurve.Evaluate(progress);
             _myTransform.SetPose(
-                Vector3.Mix(position, _fallTransform.Position, share), Quaternion.MixSpherical(rotation, _fallTransform.Rotation, share));
+                Vector3.Mix(position, _fallTransform.Position, share),
+                Quaternion.MixSpherical(rotation, _fallTransform.Rotation, share));
             yield return Wait.Frame;
         }
         _myTransform.SetPose(_fallTransform.Position, _fallTransform.Rotation);

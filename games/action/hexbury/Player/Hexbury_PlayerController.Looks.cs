@@ -34,7 +34,11 @@ public partial class Hexbury_PlayerController
     public Transform HoldObjRotationTransform { get => _holdObjRotationTransform; set => _holdObjRotationTransform = value; }
 
     /// <summary>Its rotation is that of the hands at rest.</summary>
-    public Transform HoldObjInitRotationTransform { get => _holdObjInitRotationTransform; set => _holdObjInitRotationTransform = value; }
+    public Transform HoldObjInitRotationTransform
+    {
+        get => _holdObjInitRotationTransform;
+        set => _holdObjInitRotationTransform = value;
+    }
 
     public UiImage CrosshairImage { get => _crosshairImage; set => _crosshairImage = value; }
 
@@ -101,7 +105,8 @@ public partial class Hexbury_PlayerController
     }
 
     private IEnumerator<Wait> RotateHandTo(
-        Quaternion end, bool setPosMat = false, bool setNegMat = false, bool turnPositiveVFXOn = false, bool turnNegativeVFXOn = false)
+        Quaternion end, bool setPosMat = false, bool setNegMat = false,
+        bool turnPositiveVFXOn = false, bool turnNegativeVFXOn = false)
     {
         // The hands ride on the camera. Turning them in its space keeps them in view when it turns at the same time.
         var hands = Hands.Transform;

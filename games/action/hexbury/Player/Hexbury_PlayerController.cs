@@ -156,7 +156,8 @@ public partial class Hexbury_PlayerController : GameplayBehaviourBaseUpdateable
     public Vector3 CalculateDirectionToPush(Hexbury_InteractableObjects held) => AimPoint - held.Owner.Transform.Position;
 
     /// <summary>When all are taken, the first is shared.</summary>
-    public Hexbury_HoldTransform FindFreeHoldTransform() => Array.Find(_holdTransforms, holder => holder.IsFree) ?? _holdTransforms[0];
+    public Hexbury_HoldTransform FindFreeHoldTransform() =>
+        Array.Find(_holdTransforms, holder => holder.IsFree) ?? _holdTransforms[0];
 
     public void ClearHoldTransforms()
     {

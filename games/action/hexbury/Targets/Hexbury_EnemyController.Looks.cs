@@ -91,7 +91,8 @@ public partial class Hexbury_EnemyController
 
     private IEnumerator<Wait> TweenWalkState(AnimationController animator) => Blend(animator, "WalkIndex", GetRandomWalkAnim());
 
-    private IEnumerator<Wait> TweenAngryState(AnimationController animator) => Blend(animator, "AngryIndex", GetRandomAngryAnim());
+    private IEnumerator<Wait> TweenAngryState(AnimationController animator) =>
+        Blend(animator, "AngryIndex", GetRandomAngryAnim());
 
     /// <summary>The present variant or one beside it. A step off either end bounces back.</summary>
     private int PickNeighbour(string parameter, int last)

@@ -7,7 +7,7 @@ public enum EnemyStateEnum
     Dead,
 }
 
-/// <summary>An enemy idles until the first death at its checkpoint, then rages or walks up to attack. Any interactable kills it.</summary>
+/// <summary>Idles until the first death at its checkpoint, then rages or walks up to attack. Any interactable kills it.</summary>
 public partial class Hexbury_EnemyController : Hexbury_Target
 {
     public const string PlayerTriggerTag = "PlayerTrigger";

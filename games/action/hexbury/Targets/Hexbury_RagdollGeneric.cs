@@ -46,8 +46,11 @@ public class Hexbury_RagdollGeneric : Component
             body.IsKinematic = isKinematic;
     }
 
-    public void CacheRigidbodiesMass() => RigidbodyMassDataList =
-        [.. Owner.GetAllInChildren<Body>(includeInactive: true).Select(body => new RigidbodyMassData { RB = body, Mass = body.Mass })];
+    public void CacheRigidbodiesMass()
+    {
+        var bodies = Owner.GetAllInChildren<Body>(includeInactive: true);
+        RigidbodyMassDataList = [.. bodies.Select(body => new RigidbodyMassData { RB = body, Mass = body.Mass })];
+    }
 
     public void ApplyRigidbodyMassScale()
     {
