@@ -100,6 +100,7 @@ internal static class HexburyLevels
         .Bend(-30)
         .Stop(
             Brute(0, 2.9f), Sprinter(-1.1f, 1.2f), Grunt(2.2f, 1), Lookout(-3.2f, 5, 2.2f), Lookout(3.4f, 5.5f, 3),
-            Anvil(1.7f, -1.9f), Barrel(-1.9f, -1.8f), Crate(2.6f, -0.8f), Ball(-2.7f, -0.8f), Ball(-2.8f, 0.5f), Crate(1.5f, -0.6f))
+            Anvil(1.7f, -1.9f), Barrel(-1.9f, -1.8f), Crate(2.6f, -0.8f), Ball(-2.7f, -0.8f), Ball(-2.8f, 0.5f),
+            Crate(1.5f, -0.6f))
         .Finish();
 }

@@ -20,7 +20,8 @@ internal static class Throwables
             weight: 1, Sounds.Boing).At(x, 0.36f, z).Turned(yaw: 35, roll: 30);
 
     public static SceneObject Crate(float x, float z) =>
-        Loose(Props.Crate().Scaled(0.68f), new BoxCollider { Size = new(0.68f) }, weight: 1.25f, Sounds.Knock).At(x, 0.34f, z).Turned(yaw: 14 * x);
+        Loose(Props.Crate().Scaled(0.68f), new BoxCollider { Size = new(0.68f) }, weight: 1.25f, Sounds.Knock)
+            .At(x, 0.34f, z).Turned(yaw: 14 * x);
 
     public static SceneObject Barrel(float x, float z) =>
         Loose(Props.Barrel(Palette.Blue).Scaled(0.7f), new BoxCollider { Size = new(0.6f, 0.84f, 0.6f) },
