@@ -18,6 +18,12 @@ internal static class Arguments
             Arity = ArgumentArity.ZeroOrOne,
             CustomParser = ParseGame,
         };
+        var build = new Option<BuildKind>("--build")
+        {
+            Description = "Start as a publisher's or the app channel's build.",
+            HelpName = "publisher|channel",
+            CustomParser = ParseBuild,
+        };
         var size = new Option<Int2?>("--size")
         {
             Description = "The window's size.",
@@ -32,9 +38,10 @@ internal static class Arguments
         };
         var lists = new Option<bool>("--list") { Description = "Print the games' names." };
 
-        var command = new RootCommand("Short touch games, played with the mouse.") { game, size, dataFolder, lists };
+        var command = new RootCommand("Short touch games, played with the mouse.") { game, build, size, dataFolder, lists };
         command.SetAction(parsed => parsed.GetValue(lists) ? list() : launch(new LaunchOptions(
             parsed.GetValue(game),
+            parsed.GetValue(build),
             parsed.GetValue(size),
             parsed.GetValue(dataFolder) ?? LaunchOptions.UsualDataFolder)));
         return command;
@@ -47,6 +54,14 @@ internal static class Arguments
             return game;
         result.AddError(id.StartsWith('-') ? $"There is no option {id}; try --help." : $"There is no game \"{id}\"; try --list.");
         return null;
+    }
+
+    private static BuildKind ParseBuild(ArgumentResult result)
+    {
+        var name = result.Tokens[0].Value;
+        if (name is not ("publisher" or "channel"))
+            result.AddError($"There is no build \"{name}\"; try publisher or channel.");
+        return name == "publisher" ? BuildKind.Publisher : BuildKind.Channel;
     }
 
     private static Int2? ParseSize(ArgumentResult result)

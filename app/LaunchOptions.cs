@@ -3,7 +3,7 @@ namespace Vantorel.Launcher;
 /// <summary>What the command line asks for.</summary>
 /// <param name="Game">Null for the picker.</param>
 /// <param name="Size">Null for a window that fits the desktop.</param>
-internal sealed record LaunchOptions(GameDefinition? Game, Int2? Size, string DataFolder)
+internal sealed record LaunchOptions(GameDefinition? Game, BuildKind Build, Int2? Size, string DataFolder)
 {
     public static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -13,5 +13,5 @@ internal sealed record LaunchOptions(GameDefinition? Game, Int2? Size, string Da
 
     /// <summary>The scenes of a game's build, in the order of their build indices.</summary>
     public SceneDefinition[] ScenesOf(GameDefinition game, Action backToPicker) =>
-        [game.ToScene(Game is null ? backToPicker : null)];
+        game.ToScenes(Build, Game is null ? backToPicker : null);
 }

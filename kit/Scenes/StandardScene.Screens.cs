@@ -22,6 +22,9 @@ public sealed partial class StandardScene
     /// <summary>Off for a toy, whose levels are not counted.</summary>
     public bool ShowsLevelNumber { get; set; } = true;
 
+    /// <summary>For a game that leaves game time slowed under the won screen, so that nothing there waits on it.</summary>
+    public bool StaysSlowAfterWin { get; set; }
+
     /// <summary>Adds a canvas of the game's own, which loads with the other screens.</summary>
     public void AddCanvas(SceneObject canvas) => _interface.With(canvas);
 

@@ -20,4 +20,11 @@ public static class ButtonNames
     public const string Language = "Language";
     public const string Shop = "Shop";
     public const string Close = "Close";
+
+    // In the publisher's and the channel's builds.
+    public const string SkipLevel = "SkipLevel";
+    public const string KeepScore = "KeepScore";
+    public const string DoubleCoins = "DoubleCoins";
+    public const string SkipOffer = "SkipOffer";
+    public const string CloseAdvertisement = "CloseAdvertisement";
 }

@@ -9,4 +9,6 @@ public static class CanvasOrder
     public const int Shop = 30;
     public const int Coins = 40;
     public const int FloatingTexts = 50;
+    public const int DeveloperOptions = 60;
+    public const int Advertisements = 70;
 }

@@ -7,6 +7,7 @@ public sealed class EndScreen
 {
     private readonly Entrance _entrance = new() { DelaySeconds = 1 };
     private readonly SceneObject _details = Column(spacing: 44).Pinned(Alignment.Center, y: 60);
+    private readonly SceneObject _buttons = Column(spacing: 40).Pinned(Alignment.Bottom, y: 190);
     private readonly SceneObject _continue;
     private readonly SceneObject _emblem;
 
@@ -16,17 +17,15 @@ public sealed class EndScreen
         Canvas = ScreenCanvas(name, CanvasOrder.Screens).With(
             Shade(0.2f),
             _entrance,
+            Area("While shown").Inactive().As(out _entrance.Revealed),
             Area("Sheet").Holding(out _entrance.Popped).With(
                 _details.With(emblem),
                 Panel(color, 56).Sized(920, 210).Pinned(Alignment.Top, y: -250).Shadowed(color.Shaded(0.7f), drop: 14)
                     .With(Phrase(headingKey, 104).Filling(30).Shadowed(color.Shaded(0.7f), drop: 7)),
-                Buttons.With(continueButton)));
+                _buttons.With(continueButton)));
     }
 
     public SceneObject Canvas { get; }
-
-    /// <summary>The column of buttons, which grows upwards from the bottom of the screen.</summary>
-    public SceneObject Buttons { get; } = Column(spacing: 40).Pinned(Alignment.Bottom, y: 190);
 
     public UiButton ContinueButton => _continue.Require<UiButton>();
 
@@ -48,6 +47,16 @@ public sealed class EndScreen
     internal static EndScreen Lost() => new("Lost screen", "lost", Palette.Red,
         Element("Emblem", 460, 460),
         BigButton(ButtonNames.Continue, "retry", Palette.Blue, Icons.Retry).Pulsing());
+
+    /// <summary>Adds a button above those that are there.</summary>
+    internal void AddButton(SceneObject button)
+    {
+        _buttons.With(button);
+        button.Transform.SiblingIndex = 0;
+    }
+
+    /// <summary>Adds a component that is enabled from the moment at which the screen comes in.</summary>
+    internal void WhileShown(Component component) => _entrance.Revealed!.With(component);
 
     /// <summary>Lays a nested canvas over this screen, with which it comes in.</summary>
     internal void Cover(SceneObject canvas) => Canvas.With(canvas);

@@ -13,9 +13,14 @@ public sealed class Entrance : Component
     /// <summary>Springs to its size as the screen comes in.</summary>
     public Transform? Popped;
 
+    /// <summary>Active from the end of the wait until the screen goes.</summary>
+    public SceneObject? Revealed;
+
     private readonly Curve _spring = Curve.Through((0, 0.6f), (0.6f, 1.08f), (1, 1));
 
     protected override void WhenEnabled() => StartRoutine(EnterCRT(Owner.GetOrAdd<UiGroup>()));
+
+    protected override void WhenDisabled() => Revealed?.SetActive(false);
 
     private IEnumerator<Wait> EnterCRT(UiGroup group)
     {
@@ -23,6 +28,7 @@ public sealed class Entrance : Component
         if (DelaySeconds > 0)
             yield return Wait.RealSeconds(DelaySeconds);
         group.CatchesPointer = true;
+        Revealed?.SetActive(true);
         for (var t = 0f; t < 2 * FadeSeconds; t += Clock.RealDelta)
         {
             Show(group, t);

@@ -21,6 +21,7 @@ internal static class PlayCommand
                 result.AddError("--level takes a number from 1 up, or all.");
         });
         var lose = new Option<bool>("--lose") { Description = "Play to lose." };
+        var build = new Option<BuildKind>("--build") { Description = "The build to play the game in." };
         var seed = GameArguments.Seed();
         var fps = GameArguments.Positive("--fps", "F", "The most frames a second.", App.DefaultFrameRate);
         var shots = new Option<string?>("--shots")
@@ -29,12 +30,13 @@ internal static class PlayCommand
             HelpName = "DIR",
         };
 
-        var command = new Command("play", "Let a game's autopilot play it.") { game, level, lose, seed, fps, shots };
+        var command = new Command("play", "Let a game's autopilot play it.") { game, level, lose, build, seed, fps, shots };
         command.SetAction(parsed => Run(parsed.GetValue(game)!, parsed.GetValue(shots), new PlayPlan
         {
             PlaysEveryLevel = parsed.GetValue(level) == GameArguments.All,
             Level = int.TryParse(parsed.GetValue(level), out var number) ? number : null,
             IsToWin = !parsed.GetValue(lose),
+            Build = parsed.GetValue(build),
             Seed = parsed.GetValue(seed),
             FrameRate = parsed.GetValue(fps),
         }));

@@ -1,3 +1,5 @@
+using Vantorel.Kit;
+
 namespace Vantorel.Playtest;
 
 /// <summary>What an autopilot is asked to do.</summary>
@@ -10,6 +12,8 @@ public sealed record PlayPlan
     public bool PlaysEveryLevel { get; init; }
 
     public bool IsToWin { get; init; } = true;
+
+    public BuildKind Build { get; init; }
 
     public int Seed { get; init; }
 

@@ -19,10 +19,11 @@ public sealed class Playthrough : IDisposable
     private PlayMoment _moment;
     private float _deadline;
 
-    private Playthrough(GameDefinition game, Autopilot pilot, Host host, Onlooker onlooker)
+    private Playthrough(GameDefinition game, BuildKind build, Autopilot pilot, Host host, Onlooker onlooker)
     {
         (_pilot, _onlooker) = (pilot, onlooker);
-        _game = new HeadlessGame(host, game.ToScene());
+        _game = new HeadlessGame(host, game.ToScenes(build));
+        _game.RunUntil(() => SceneLoader.CurrentIndex == SceneLoader.SceneCount - 1);
         _hands = new PlayerHands(_game.Input, RunFrame);
     }
 
@@ -53,7 +54,7 @@ public sealed class Playthrough : IDisposable
                 Graphics = onlooker.Graphics,
                 Seed = plan.Seed,
             };
-            using var launch = new Playthrough(game, pilot, host, onlooker);
+            using var launch = new Playthrough(game, plan.Build, pilot, host, onlooker);
             if (plan.PlaysEveryLevel)
                 last = pilot.LevelCount ?? LevelManager.Instance.LevelDataManager?.LevelData.Count ?? 1;
             due = due with { IsTutorial = due.IsTutorial && TutorialManager.Instance is { ShouldPlayTutorial: true } };

@@ -7,6 +7,7 @@ internal static class Problems
     private static readonly string[] ByDesign =
     [
         "No awards available, skipping reward screen",
+        FacebookBridge.AbsentText,
     ];
 
     /// <summary>The problems logged so far. It empties the log.</summary>

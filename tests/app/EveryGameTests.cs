@@ -16,6 +16,9 @@ public class EveryGameTests
     public static IEnumerable<object[]> GamesAndFrameRates =>
         Catalogue.Games.SelectMany(game => new object[][] { [game.Id, 60], [game.Id, 30] });
 
+    public static IEnumerable<object[]> GamesAndBuilds =>
+        Catalogue.Games.SelectMany(game => new object[][] { [game.Id, "publisher"], [game.Id, "channel"] });
+
     [SideBySideTheory]
     [MemberData(nameof(GamesAndFrameRates))]
     public void ItsAutopilotWinsEveryLevel(string game, int fps) =>
@@ -32,6 +35,15 @@ public class EveryGameTests
 
         AssertOutcome(canBeLost ? "lost" : "won", first);
         Assert.Equal(first.ToJsonString(), second.ToJsonString());
+    }
+
+    [SideBySideTheory]
+    [MemberData(nameof(GamesAndBuilds))]
+    public void ItGoesOnFromAWinAndFromALossInEachBuild(string game, string build)
+    {
+        AssertOutcome("won", Assert.Single(Playtest(["play", game, "--build", build])));
+        if (Autopilot.For(game)!.CanBeLost)
+            AssertOutcome("lost", Assert.Single(Playtest(["play", game, "--build", build, "--lose"])));
     }
 
     [SideBySideTheory]

@@ -1,0 +1,5 @@
+public class LocalizationRuntimeManagerEditorTestBridge : ShortcutBridgeBase
+{
+    public Key PreviousLanguage = Key.X;
+    public Key NextLanguage = Key.C;
+}
