@@ -27,7 +27,15 @@ public static class HexburyGame
             MagnetColors(Palette.Orange, Palette.Purple),
             MagnetColors(Palette.Pink, Palette.Teal));
         scene.Add(HexburyEffects.Shared());
+        AddOptions(scene, glove);
     }
+
+    private static void AddOptions(StandardScene scene, Hexbury_PlayerController glove) => scene.AddOptions("Tuning",
+        Tuning.Slider("Riding speed", glove.MovementSpeed, 2, 30).WrittenTo<Hexbury_PlayerController>(nameof(glove.MovementSpeed)),
+        Tuning.Slider("Pull speed", glove.PullSpeedMultiplier, 4, 80, speed => glove.PullSpeedMultiplier = speed),
+        Tuning.Toggle("Pull the nearest", glove.PullClosestObject)
+            .WrittenTo<Hexbury_PlayerController>(nameof(glove.PullClosestObject)),
+        Tuning.Color("Magnet", Palette.Red, color => glove.PositiveMagnetMat.Color = color));
 
     private static ColorDataSO_Hexbury MagnetColors(Color resting, Color holding) => new()
     {

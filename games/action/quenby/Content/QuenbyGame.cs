@@ -8,6 +8,7 @@ public static class QuenbyGame
 
     private const float DegreesPerPixel = 0.16f;
     private const float SecondsPerShot = 1.6f;
+    private const int FieldOfView = 44;
 
     // The cannon fires along -z, so the camera stands behind it and looks that way too.
     private static readonly Vector3 Eye = new(0, 7.4f, 13.6f);
@@ -42,6 +43,12 @@ public static class QuenbyGame
         scene.AddManagers(drag, new QuenbyRingController { Input = drag, TransformToRotate = ring }, new QuenbyVibrationBridge());
         scene.Gameplay(panes, cannon, new QuenbyInputManager { HorizontalPositionInput = drag });
         scene.Levels = Levels.All();
+        scene.StaysSlowAfterWin = true;
+        scene.AddOptions("Tuning",
+            Tuning.Slider("Seconds a shot", SecondsPerShot, 0.4f, 3)
+                .WrittenTo<QuenbyCannonManager>(nameof(cannon.DelayBetweenFiring)),
+            Tuning.Slider("Degrees a pixel", DegreesPerPixel, 0.04f, 0.5f, degrees => drag.TouchInputSpeed = degrees),
+            Tuning.WholeSlider("Field of view", FieldOfView, 30, 70, degrees => scene.Camera.FieldOfView = degrees));
 
         AddInterface(scene, paint);
         AddLooks(scene, paint, cannon.BallTemplate, shot, knock);
@@ -60,7 +67,7 @@ public static class QuenbyGame
     private static void AddLooks(
         StandardScene scene, SceneColorInfo_Quenby paint, SceneObject ball, SceneObject shot, SceneObject knock)
     {
-        scene.Camera.FieldOfView = 44;
+        scene.Camera.FieldOfView = FieldOfView;
         scene.Daylight.Turned(pitch: 55, yaw: 140);
         scene.Add(Viewpoint("Default view", Eye).As(out var view), Viewpoint("Shifted view", SideEye).As(out var sideView));
         scene.AddPerLevel(Looks.Worlds.Select(world => Scenery.Land(world.Theme, Stage.Area)));
