@@ -7,6 +7,7 @@ public static class Catalogue
     private static readonly SortedList<int, GameDefinition> ByPlace = new()
     {
         { 1, Vantorel.Games.Hexbury.HexburyGame.Definition },
+        { 2, Vantorel.Games.Plemmon.PlemmonGame.Definition },
         { 5, Vantorel.Games.Quenby.QuenbyGame.Definition },
         { 6, Vantorel.Games.Volkip.VolkipGame.Definition },
         { 14, Vantorel.Games.Lurivo2.Lurivo2Game.Definition },
