@@ -38,11 +38,13 @@ public sealed class PlemmonAutopilot : Autopilot
             return gate.Owner.Require<PlemmonGate>().IsOpen ? null : gate.Owner.Require<Collider>().Bounds.Center;
 
         // The head shows above any cover.
-        var enemy = PlemmonLevelController.Instance.CurrentEnemies.Where(it => it.IsStanding).MinBy(it => (it.IsBoss, DistanceTo(it)));
+        var enemy = PlemmonLevelController.Instance.CurrentEnemies
+            .Where(it => it.IsStanding).MinBy(it => (it.IsBoss, DistanceTo(it)));
         if (enemy?.Owner.Require<Collider>().Bounds is { } body)
             return body.Center + Vector3.Up * body.Extents.Y * 0.4f;
 
-        return Scene.FindAll<PlemmonSwitch>().Find(it => !it.IsOn && DistanceTo(it) < SwitchReach)?.Owner.Require<Collider>().Bounds.Center;
+        return Scene.FindAll<PlemmonSwitch>().Find(it => !it.IsOn && DistanceTo(it) < SwitchReach)
+            ?.Owner.Require<Collider>().Bounds.Center;
     }
 
     private void Hose(Vector2 point)

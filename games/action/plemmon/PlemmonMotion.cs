@@ -16,7 +16,8 @@ internal static class PlemmonMotion
     }
 
     /// <summary>Turns at an even rate to look along a direction, its vertical part included.</summary>
-    public static IEnumerator<Wait> TurnRoutine(this Transform turned, Vector3 direction, float duration, bool useScaledTime = true)
+    public static IEnumerator<Wait> TurnRoutine(
+        this Transform turned, Vector3 direction, float duration, bool useScaledTime = true)
     {
         var (start, target) = (turned.Rotation, Quaternion.Facing(direction));
         foreach (var progress in Progress(duration, useScaledTime))

@@ -26,7 +26,8 @@ public sealed class PlemmonTests : IDisposable
     public void AnEnemyOrAPlatformThatEntersTwiceIsListedOnce()
     {
         Play(Sharks);
-        Collider[] colliders = [Scene.Find<PlemmonEnemy>()!.Owner.Require<Collider>(), Scene.Find<PlemmonPlatform>()!.Owner.Require<Collider>()];
+        Collider[] colliders =
+            [Scene.Find<PlemmonEnemy>()!.Owner.Require<Collider>(), Scene.Find<PlemmonPlatform>()!.Owner.Require<Collider>()];
         var fights = Scene.FindAll<PlemmonEnemyEncounter>();
 
         foreach (var isEnabled in (bool[])[false, true])

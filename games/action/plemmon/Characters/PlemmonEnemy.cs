@@ -191,7 +191,8 @@ public partial class PlemmonEnemy : PlemmonDamageable
     }
 
     private bool HasGround() =>
-        Physics.CastRay(_myTransform.Position + Vector3.Up * GroundProbeReach, Vector3.Down, out _, 2 * GroundProbeReach, _groundMask);
+        Physics.CastRay(
+            _myTransform.Position + Vector3.Up * GroundProbeReach, Vector3.Down, out _, 2 * GroundProbeReach, _groundMask);
 
     public class State : PlemmonPerformance;
 }

@@ -8,6 +8,8 @@ internal static class Furniture
     private const float HoistHeight = 1.5f;
     private const float HoistSeconds = 9;
 
+    private static readonly Vector3 Doorway = new(2 * Models.DoorWidth, Models.DoorHeight, 0.3f);
+
     /// <summary>It must touch no other obstacle, or the two would use up each other's knock.</summary>
     public static SceneObject Barrel(float x, float z) => Props.Barrel(Palette.Blue).At(x, 0.6f, z).With(
         new BoxCollider { Size = new(0.8f, 1.2f, 0.8f), Friction = 0.1f },
@@ -25,10 +27,11 @@ internal static class Furniture
     public static SceneObject Gate(float z, Theme theme) => Node("Gate").At(0, 0, z).With(
         Look(Models.GateFrame(theme.Accent)),
         Node("Right door").At(Models.DoorWidth, 0, 0).As(out var right).With(Look(Models.Door)),
-        Node("Left door").At(-Models.DoorWidth, 0, 0).As(out var left).With(Node("Leaf").Turned(yaw: 180).With(Look(Models.Door))),
+        Node("Left door").At(-Models.DoorWidth, 0, 0).As(out var left)
+            .With(Node("Leaf").Turned(yaw: 180).With(Look(Models.Door))),
         Props.Fence(2).At(-3, 0, 0),
         Props.Fence(2).At(3, 0, 0),
-        new BoxCollider { Size = new(2 * Models.DoorWidth, Models.DoorHeight, 0.3f), Center = Vector3.Up * Models.DoorHeight / 2 },
+        new BoxCollider { Size = Doorway, Center = Vector3.Up * Doorway.Y / 2 },
         new PlemmonGateEncounter(),
         new PlemmonGate { RightDoor = right.Transform, LeftDoor = left.Transform }.As(out var gate),
         new Cue(Sounds.Crash, Bursts.Debris(Palette.Wood, 1.3f), Bursts.Halo(size: 2)) { Shake = Cue.Jolt }.Raised(1.5f)
@@ -41,7 +44,8 @@ internal static class Furniture
             .With(Look(Models.CageDoor, Surfaces.Shiny)),
         new BoxCollider { IsTrigger = true, Size = new(Models.CageSide, 3, 0.6f), Center = new(0, 1.5f, 0.9f) },
         new PlemmonCage { DoorPivot = door.Transform }.As(out var cage),
-        new Cue(Sounds.Clang, Bursts.Stars(size: 2), Bursts.Sparks(size: 2)) { Shake = Cue.Jolt }.Raised(2.5f).When(cage, it => !it.IsOpen));
+        new Cue(Sounds.Clang, Bursts.Stars(size: 2), Bursts.Sparks(size: 2)) { Shake = Cue.Jolt }.Raised(2.5f)
+            .When(cage, it => !it.IsOpen));
 
     /// <summary>A gantry in the water that lowers a friend towards a shark, and the switch that stops it.</summary>
     public static IAttachable Hoist(Vector2 place, Vector2 switchPlace, bool killCam)
@@ -62,7 +66,8 @@ internal static class Furniture
             Node("Kill camera stop").At(0, 2.4f, -3.5f).As(out var stop),
             Node("Kill camera aim").At(0, 1.8f, 0).As(out var aim),
             new SphereCollider { Radius = 0.2f, IsTrigger = true },
-            new PlemmonPlatform { PlatformTransform = basket.Transform, EndPoint = end.Transform, Duration = HoistSeconds }.As(out var platform));
+            new PlemmonPlatform { PlatformTransform = basket.Transform, EndPoint = end.Transform, Duration = HoistSeconds }
+                .As(out var platform));
         hoist.Layer = Layers.IgnoreRay;
 
         return Bundle(hoist, Node("Switch").At(switchPlace.X0Y).With(

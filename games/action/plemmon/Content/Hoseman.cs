@@ -30,9 +30,12 @@ internal static class Hoseman
                 HosePivot = pivot.Transform, HoseRecoil = recoil.Transform, WaterStream = stream,
                 RecoilPullCurve = Curve.Through((0, -0.5f), (0.3f, -0.1f), (1, 0)), RecoilShakeStrength = 0.012f,
             },
-            new PlemmonPlayer { Eyes = eyes.Transform, DeathEyes = deathEyes.Transform, MoveSpeed = WalkSpeed, TurnDuration = 0.7f }
-                .As(out var player),
-            new Cue(Sounds.Hit, Bursts.Stars(size: 0.8f)) { Shake = Cue.Quake, Offset = new(0, 1.4f, 0.8f) }.On(player, it => it.OnDeath))
+            new PlemmonPlayer
+            {
+                Eyes = eyes.Transform, DeathEyes = deathEyes.Transform, MoveSpeed = WalkSpeed, TurnDuration = 0.7f,
+            }.As(out var player),
+            new Cue(Sounds.Hit, Bursts.Stars(size: 0.8f)) { Shake = Cue.Quake, Offset = new(0, 1.4f, 0.8f) }
+                .On(player, it => it.OnDeath))
             .Require<PlemmonPlayer>();
     }
 }

@@ -26,7 +26,8 @@ internal static class Models
         .Add(Nozzle)
         .Add(Hose(0.055f, Vector3.Zero, new(0, 0, -0.25f), new(-0.03f, -0.2f, -0.42f), new(-0.1f, -0.85f, -0.55f)))
         .Add(Shapes.Sphere(0.085f), Palette.Gold.Lighter(0.15f)).Scaled(0.9f, 1, 1.2f).At(0.06f, -0.015f, -0.09f)
-        .Add(Shapes.Capsule(0.023f, 0.14f, sides: 8), Palette.Gold.Lighter(0.15f)).Turned(0, 0, 98).At(0.015f, 0.058f, -0.145f).InRow(4, new(0, 0, 0.04f))
+        .Add(Shapes.Capsule(0.023f, 0.14f, sides: 8), Palette.Gold.Lighter(0.15f)).Turned(0, 0, 98)
+        .At(0.015f, 0.058f, -0.145f).InRow(4, new(0, 0, 0.04f))
         .Add(Shapes.Rod(new(0.09f, -0.04f, -0.14f), new(0.42f, -0.42f, -0.6f), 0.07f, 0.11f, sides: 12), Palette.Blue)
         .Build();
 
@@ -38,13 +39,16 @@ internal static class Models
         .Build();
 
     public static Mesh Bollard { get; } = new Model("Bollard")
-        .Add(Shapes.Cylinder(0.2f, 3.2f, bevel: 0.06f, sides: 8), Palette.Brown).Banded(Palette.Sand, Vector3.Up, 0.87f, 0.93f).At(0, -1, 0)
+        .Add(Shapes.Cylinder(0.2f, 3.2f, bevel: 0.06f, sides: 8), Palette.Brown).Banded(Palette.Sand, Vector3.Up, 0.87f, 0.93f)
+        .At(0, -1, 0)
         .Build();
 
     /// <summary>Hinged at its origin, with its leaf along -x. Shut, a pair shows a target.</summary>
     public static Mesh Door { get; } = new Model("Door")
-        .Add(Shapes.BevelledBox(0.37f, DoorHeight, 0.14f, 0.04f), Palette.Wood).At(-0.2f, DoorHeight / 2, 0).InRow(4, new(-0.385f, 0, 0))
-        .Add(Shapes.BevelledBox(DoorWidth - 0.1f, 0.22f, 0.22f, 0.04f), Palette.Brown).At(-DoorWidth / 2, 0.45f, 0).InRow(2, new(0, 2, 0))
+        .Add(Shapes.BevelledBox(0.37f, DoorHeight, 0.14f, 0.04f), Palette.Wood).At(-0.2f, DoorHeight / 2, 0)
+        .InRow(4, new(-0.385f, 0, 0))
+        .Add(Shapes.BevelledBox(DoorWidth - 0.1f, 0.22f, 0.22f, 0.04f), Palette.Brown).At(-DoorWidth / 2, 0.45f, 0)
+        .InRow(2, new(0, 2, 0))
         .Add(HalfDisc(0.72f, 0.2f), Palette.Red).At(-DoorWidth, DoorHeight / 2, 0)
         .Add(HalfDisc(0.5f, 0.22f), Color.White).At(-DoorWidth, DoorHeight / 2, 0)
         .Add(HalfDisc(0.26f, 0.24f), Palette.Red).At(-DoorWidth, DoorHeight / 2, 0)
@@ -72,17 +76,20 @@ internal static class Models
         .Add(Shapes.Tube([new(-0.8f, 0, 0), new(-0.75f, 2.1f, 0), new(0, BasketHeight, 0)], 0.035f), Palette.Brown).Mirrored()
         .Build();
 
-    public static Mesh Rope { get; } = new Model("Rope").Add(Shapes.Rod(Vector3.Zero, Vector3.Down, 0.04f), Palette.Brown).Build();
+    public static Mesh Rope { get; } =
+        new Model("Rope").Add(Shapes.Rod(Vector3.Zero, Vector3.Down, 0.04f), Palette.Brown).Build();
 
     /// <summary>Off its origin, about which it swims.</summary>
     public static Mesh Fin { get; } = new Model("Fin")
-        .Add(Shapes.Extrude([new(-0.5f, -0.1f), new(0.5f, -0.1f), new(0.32f, 0.45f), new(0.42f, 0.95f), new(-0.1f, 0.6f)], 0.14f, 0.05f), Palette.Slate)
+        .Add(Shapes.Extrude([new(-0.5f, -0.1f), new(0.5f, -0.1f), new(0.32f, 0.45f), new(0.42f, 0.95f), new(-0.1f, 0.6f)], 0.14f, 0.05f),
+            Palette.Slate)
         .Turned(0, -60, 0).At(0.9f, 0, -0.55f)
         .Build();
 
     public static Mesh SwitchPost { get; } = new Model("Switch")
         .Add(Shapes.Cylinder(0.11f, SwitchHeight, sides: 8), Palette.Slate).At(0, SwitchHeight / 2, 0.1f)
-        .Add(Shapes.BevelledBox(1.1f, 1.1f, 0.36f, 0.08f), Palette.Gold).Striped(Palette.Ink, Vector3.Right, 3).At(0, SwitchHeight, 0)
+        .Add(Shapes.BevelledBox(1.1f, 1.1f, 0.36f, 0.08f), Palette.Gold).Striped(Palette.Ink, Vector3.Right, 3)
+        .At(0, SwitchHeight, 0)
         .Add(Shapes.Disc(0.48f, 0.42f), Palette.Paper).At(0, SwitchHeight, 0)
         .Build();
 
@@ -112,7 +119,8 @@ internal static class Models
 
     /// <summary>One side of the cage, from its origin along +x.</summary>
     private static Mesh Bars() => new Model("Bars")
-        .Add(Shapes.Cylinder(0.06f, CageHeight, sides: 6), Palette.Slate).At(0, CageHeight / 2, 0).InRow(6, new(CageSide / 5, 0, 0))
+        .Add(Shapes.Cylinder(0.06f, CageHeight, sides: 6), Palette.Slate).At(0, CageHeight / 2, 0)
+        .InRow(6, new(CageSide / 5, 0, 0))
         .Add(Shapes.Box(CageSide, 0.16f, 0.16f), Palette.Gold).At(CageSide / 2, 0.3f, 0).InRow(2, new(0, CageHeight - 0.6f, 0))
         .Build();
 

@@ -4,11 +4,10 @@ namespace Vantorel.Games.Plemmon;
 internal static class People
 {
     private const float AttackSpeed = 0.7f;
-
-    /// <summary>Units a second that the chest gains upwards, so that a knocked figure flies instead of sliding.</summary>
-    private const float Toss = 20;
-
     private const float BossPush = 0.034f;
+
+    /// <summary>Units a second that the chest gains, so that a knocked figure flies instead of sliding.</summary>
+    private static readonly Vector3 Toss = new(0, 20, 10);
 
     public static Kind Hothead { get; } = new("Hothead", Palette.Red, Height: 2, Speed: 1.3f, Temper: 1.4f, Coins: 1);
 
@@ -19,10 +18,9 @@ internal static class People
 
     public static Kind Boss { get; } = new("Boss", Palette.Purple, Height: 3.3f, Speed: 1.6f, Temper: 1, Coins: 10, IsBoss: true);
 
-    private static Cue Doused { get; } = new Cue(Sounds.Hit, Bursts.Splash(size: 1.3f), Bursts.Puff(size: 0.9f), Bursts.Halo(size: 1.5f))
-    {
-        Shake = Cue.Nudge,
-    }.Raised(1.5f);
+    private static Cue Doused { get; } =
+        new Cue(Sounds.Hit, Bursts.Splash(size: 1.3f), Bursts.Puff(size: 0.9f), Bursts.Halo(size: 1.5f))
+        { Shake = Cue.Nudge }.Raised(1.5f);
 
     private static Cue Rage { get; } = new Cue(Sounds.Bad, Bursts.Puff(Palette.Red, 1.2f)) { Shake = Cue.Jolt }.Raised(3.3f);
 
@@ -35,7 +33,7 @@ internal static class People
             RagdollRootObject = figure[Bone.Hips], RagdollRigidbodies = [.. figure.Ragdoll.Bodies], AC = figure.Controller,
             MyRigidbody = new Body { IsKinematic = true }, MainCollider = figure.Capsule(), ChangePhysicsLayerOnDie = true,
             PhysicsLayerName = kind.IsBoss ? PlemmonLayers.OverboardName : PlemmonLayers.FallenName,
-            OnDiePosition = { Doused.Play, { chest, it => it.AddForce(new Vector3(0, Toss, Toss / 2), ForceKind.VelocityChange) } },
+            OnDiePosition = { Doused.Play, { chest, it => it.AddForce(Toss, ForceKind.VelocityChange) } },
         };
         if (flame is not null)
             ragdoll.OnDiePosition.Bind(flame, it => it.Stop());
@@ -59,7 +57,7 @@ internal static class People
             {
                 FaceRenderer = figure.FaceSprite,
                 IdleState = { AnimationNames = [nameof(Moves.Cower)], Face = Faces.SpriteOf(Expression.Scared) },
-                CheeringState = { AnimationNames = [nameof(Moves.Cheer), nameof(Moves.Dance)], Face = Faces.SpriteOf(Expression.SmileOpenMouth) },
+                CheeringState = { AnimationNames = [nameof(Moves.Cheer)], Face = Faces.SpriteOf(Expression.SmileOpenMouth) },
             }.As(out var friend),
             new Cue(Sounds.Good, Bursts.Hearts(size: 1.3f), Bursts.Popper()).Raised(1.8f)
                 .When(friend, it => it.CurrentState == PlemmonFriendly.StateBehaviour.Cheering));
@@ -74,10 +72,10 @@ internal static class People
         Node(kind.Name).Turned(yaw: 180).With(Figure(kind, AnimationGraph.Of(clip), out _));
 
     public static SceneObject Firefighter(MotionClip clip) => Node("Firefighter").With(
-        new Character(Outfit.Casual(Palette.Blue)) { Height = 2, Hat = Hats.HardHat(Palette.Gold), Graph = AnimationGraph.Of(clip) });
+        new Character(Outfit.Casual(Palette.Blue)) { Hat = Hats.HardHat(Palette.Gold), Graph = AnimationGraph.Of(clip) });
 
     private static AnimationGraph FriendBehaviour => Stock.Of(static () =>
-        AnimationGraph.Of(Moves.Cower, Moves.Cheer, Moves.Dance).Parameter(PlemmonPerformance.ANIMATION_SPEED_PARAMETER_NAME, 1));
+        AnimationGraph.Of(Moves.Cower, Moves.Cheer).Parameter(PlemmonPerformance.ANIMATION_SPEED_PARAMETER_NAME, 1));
 
     private static Character Bystander(Color shirt, AnimationGraph graph) => new(Outfit.Casual(shirt))
     {

@@ -1,6 +1,6 @@
 namespace Vantorel.Games.Plemmon;
 
-/// <summary>Who meets whom. Standing people and props are on the default layer, and triggers on the one that rays ignore.</summary>
+/// <summary>Who meets whom. People and props are on the default layer, and triggers on the one that rays ignore.</summary>
 internal static class PlemmonLayers
 {
     public const int Sea = 4;

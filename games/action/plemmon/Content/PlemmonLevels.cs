@@ -26,7 +26,9 @@ internal static class PlemmonLevels
     private static SceneObject Lockup() => new Route(Themes.Autumn, side: 1)
         .Fight(Hothead.At(0, 6), Sprinter.At(-2, 8.5f), Sprinter.At(2, 8.5f), Barrel(1.1f, 6.6f))
         .Gate()
-        .Fight(Crates(-1.6f, 7.6f), Crates(1.6f, 7.6f), Heckler.At(-2, 9), Heckler.At(2, 9), Sprinter.At(0, 9), Hothead.At(-0.9f, 5.5f))
+        .Fight(
+            Crates(-1.6f, 7.6f), Crates(1.6f, 7.6f),
+            Heckler.At(-2, 9), Heckler.At(2, 9), Sprinter.At(0, 9), Hothead.At(-0.9f, 5.5f))
         .CageFight()
         .Finish();
 
@@ -39,7 +41,9 @@ internal static class PlemmonLevels
 
     private static SceneObject WalkThePlank() => new Route(Themes.Frost, side: 1)
         .Fight(Sprinter.At(0, 7), Sprinter.At(-1.9f, 8), Sprinter.At(1.9f, 8), Hothead.At(-1, 9.2f), Hothead.At(1, 9.2f))
-        .Fight(Barrel(-1.4f, 5.6f), Barrel(0, 6), Barrel(1.4f, 5.6f), Hothead.At(-2, 8.2f), Hothead.At(0, 8.6f), Hothead.At(2, 8.2f))
+        .Fight(
+            Barrel(-1.4f, 5.6f), Barrel(0, 6), Barrel(1.4f, 5.6f),
+            Hothead.At(-2, 8.2f), Hothead.At(0, 8.6f), Hothead.At(2, 8.2f))
         .Gate()
         .JettyFight(Hothead.At(-1.7f, 6.4f), Hothead.At(1.7f, 6.4f))
         .Finish();

@@ -66,19 +66,21 @@ internal sealed class Route
         AddWaypoint(_stop + Vector3.Forward * 4);
 
         const float Expanse = 600;
+        var clearing = PlayArea.Box(2 * Stride.X + 12, _stop.Z + 40, _stop.WithX(0) / 2);
         return _level.With(
-            Scenery.Sea(_theme, PlayArea.Box(2 * Stride.X + 12, _stop.Z + 40, _stop.WithX(0) / 2), seed: _waypoints.Count, density: 1.4f)
-                .At(0, SeaLevel, 0),
+            Scenery.Sea(_theme, clearing, seed: _waypoints.Count, density: 1.4f).At(0, SeaLevel, 0),
             Node("Sea", layer: PlemmonLayers.Sea).At(0, SeaLevel, 0).With(
                 new BoxCollider { IsTrigger = true, Size = new(Expanse, 20, Expanse), Center = Vector3.Down * 10 },
                 new PlemmonSea { FallingSplashTemplate = Water.SeaSplash() }),
-            Node("Backdrop", layer: PlemmonLayers.Backdrop).At(0, 0, _stop.Z + 60).With(new BoxCollider { Size = new(Expanse, Expanse, 1) }),
+            Node("Backdrop", layer: PlemmonLayers.Backdrop).At(0, 0, _stop.Z + 60)
+                .With(new BoxCollider { Size = new(Expanse, Expanse, 1) }),
             new PlemmonLevelController { PlayerTemplate = Hoseman.Build(), Waypoints = [.. _waypoints] });
     }
 
     /// <summary>A pier centred on its origin, with its top there.</summary>
     public static SceneObject Deck(Theme theme, float width, float length) => Walkway(width, length).With(
-        Repeat(4, corner => Node("Bollard").At((corner % 2 - 0.5f) * width, 0, (corner / 2 - 0.5f) * length).With(Look(Models.Bollard))),
+        Repeat(4, corner => Node("Bollard").At((corner % 2 - 0.5f) * width, 0, (corner / 2 - 0.5f) * length)
+            .With(Look(Models.Bollard))),
         Repeat(2, side => Props.Flag(theme.Accent).At((side - 0.5f) * width, 0.5f, length / 2)));
 
     private static SceneObject Walkway(float width, float length) => Node("Walkway", layer: PlemmonLayers.Ground).With(
@@ -117,6 +119,8 @@ internal sealed class Route
 
     /// <summary>It lies a little low, so that its ends are hidden in the piers.</summary>
     private void Bridge(Vector3 from, Vector3 to) => _level.With(
-        Walkway(BridgeWidth, Vector3.Distance(from, to)).At((from + to) / 2 + Vector3.Down * 0.08f).Turned(Quaternion.Facing(to - from)).With(
-            Repeat(4, post => Node("Bollard").At((post % 2 - 0.5f) * BridgeWidth, 0, post / 2 * 3 - 0.5f).With(Look(Models.Bollard)))));
+        Walkway(BridgeWidth, Vector3.Distance(from, to)).At((from + to) / 2 + Vector3.Down * 0.08f)
+            .Turned(Quaternion.Facing(to - from)).With(
+            Repeat(4, post => Node("Bollard").At((post % 2 - 0.5f) * BridgeWidth, 0, post / 2 * 3 - 0.5f)
+                .With(Look(Models.Bollard)))));
 }

@@ -39,7 +39,8 @@ internal static class Water
             new PlemmonWaterStream
             {
                 AudioSource = sound, StreamEffect = jet, RaycastDirection = stream.Transform,
-                ImpactTemplate = Template("Impact").With(Spray(loops: false)), ImpactMask = PlemmonLayers.ShowsSplash, ImpactForce = force,
+                ImpactTemplate = Template("Impact").With(Spray(loops: false)), ImpactMask = PlemmonLayers.ShowsSplash,
+                ImpactForce = force,
             });
     }
 

@@ -94,7 +94,7 @@ public class PlemmonCamera : Component
             Vector3.Mix(_myTransform.Position, _followTarget.Position, Clock.Delta * _positionSpeed),
             Quaternion.MixSpherical(_myTransform.Rotation, _followTarget.Rotation, Clock.Delta * _rotationSpeed));
         if (_enableLazyLook)
-            _myTransform.Rotation = Quaternion.Facing(Vector3.Mix(_myTransform.Forward, _lazyLookDirection, _lazyLookSpeed * Clock.Delta));
+            _myTransform.Forward = Vector3.Mix(_myTransform.Forward, _lazyLookDirection, _lazyLookSpeed * Clock.Delta);
     }
 
     private static void SetTimeScaleUnlessPaused(float scale)
@@ -132,6 +132,7 @@ public class PlemmonCamera : Component
 
     private IEnumerator<Wait> KillCamLookRoutine(Transform killCam, Transform target)
     {
-        yield return Wait.For(killCam.TurnRoutine(target.Position - killCam.Position, _killCamTravelDuration, useScaledTime: false));
+        var direction = target.Position - killCam.Position;
+        yield return Wait.For(killCam.TurnRoutine(direction, _killCamTravelDuration, useScaledTime: false));
     }
 }

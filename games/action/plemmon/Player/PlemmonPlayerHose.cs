@@ -75,7 +75,7 @@ public class PlemmonPlayerHose : Component
     {
         var direction = CameraManager.Instance.Camera.RayThrough(Input.PointerPosition).Direction;
         PlemmonCamera.Instance.LazyLookAt(direction);
-        _hosePivot.Rotation = Quaternion.Facing(Vector3.Mix(_hosePivot.Forward, direction, _hoseMoveSpeed * Clock.Delta));
+        _hosePivot.Forward = Vector3.Mix(_hosePivot.Forward, direction, _hoseMoveSpeed * Clock.Delta);
     }
 
     private void StartShooting()

@@ -49,7 +49,8 @@ public class PlemmonWaterStream : Component
 
     protected override void WhenParticlesHit(SceneObject other)
     {
-        if (!Physics.CastRay(_raycastDirection.Position, _raycastDirection.Forward, out var hit, float.PositiveInfinity, _impactMask))
+        var (origin, direction) = (_raycastDirection.Position, _raycastDirection.Forward);
+        if (!Physics.CastRay(origin, direction, out var hit, float.PositiveInfinity, _impactMask))
             return;
         _impactTransform!.SetPose(hit.Point, Quaternion.Facing(hit.Normal));
         _impactEffect.Play(withChildren: true);

@@ -1,4 +1,4 @@
-/// <summary>Moves from the start of its encounter, which it keeps going until a switch stops it, even after it has arrived.</summary>
+/// <summary>Sets off with its encounter, which lasts until a switch stops it, even after it has arrived.</summary>
 public class PlemmonPlatform : Component
 {
     private Transform _platformTransform = null!;
