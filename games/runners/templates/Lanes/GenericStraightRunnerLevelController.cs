@@ -78,16 +78,8 @@ public class GenericStraightRunnerLevelController : GameplayBehaviourBase
         if (!levelDataSO.Exists())
             return;
         var catalogue = BuildCatalogue();
-        var missing = levelDataSO.LevelDataSerializable.Data
-            .SelectMany(lane => lane.IDList)
-            .Where(id => IsMissing(id, catalogue))
-            .Select(id => $"\"{id}\"")
-            .ToList();
-        var name = levelDataSO.AssetName;
-        if (missing.Count == 0)
-            Log.Info($"Check IDs - All IDs from levelDataSO {name} were found in the list.");
-        else
-            Log.Error($"IDs missing for levelDataSO {name}:{missing.Count} IDs: {string.Join(", ", missing)}", levelDataSO);
+        var ids = levelDataSO.LevelDataSerializable.Data.SelectMany(lane => lane.IDList);
+        MissingIDs.Report(levelDataSO, ids.Where(id => IsMissing(id, catalogue)));
     }
 
     public void CheckIDLevelDataLocal() => CheckIDLevelData(CheckIDLevelDataSOGenericRunnerLanes);
@@ -105,7 +97,7 @@ public class GenericStraightRunnerLevelController : GameplayBehaviourBase
         return instance;
     }
 
-    private bool IsMissing(string id, Catalogue catalogue) => !catalogue.ContainsKey(id) && !CheckIDIgnoreList.Contains(id);
+    protected bool IsMissing(string id, Catalogue catalogue) => !catalogue.ContainsKey(id) && !CheckIDIgnoreList.Contains(id);
 
     private void SpawnPiece(SceneObject template, Vector3 position, int laneIndex, int laneCount) =>
         Spawn(template, position).GetInChildren<IStraightRunnerObjectSetupable>()?.Setup(position.X, laneIndex, laneCount);
@@ -137,7 +129,7 @@ public class GenericStraightRunnerLevelController : GameplayBehaviourBase
         {
             var position = new Vector3(x, step < heights.Count ? heights[step] : heights.LastOrDefault(), QuantSize * step);
             if (UseCheckIDSettings && IsMissing(id, catalogue))
-                Log.Warning($"Level Controller - ID \"{id}\" not found in data list", Owner);
+                MissingIDs.Warn(id, Owner);
             var row = catalogue.GetValueOrDefault(id);
             if (row?.PieceTemplate is { } template)
                 SpawnPiece(template, position, lane, laneCount);
