@@ -51,7 +51,8 @@ public class DwelmCameraMover : GameplayBehaviourBase
         ReturnToStart();
     }
 
-    public Int2 FindMiddleEndBlockForCameraStartingPosition() => new(FindMaxGridWidth() - 1, _levelController.Grid.GetLength(1) / 2);
+    public Int2 FindMiddleEndBlockForCameraStartingPosition() =>
+        new(FindMaxGridWidth() - 1, _levelController.Grid.GetLength(1) / 2);
 
     protected override void WhenStarted() => _camTransform = CameraManager.Instance.CameraTransform;
 
@@ -74,7 +75,8 @@ public class DwelmCameraMover : GameplayBehaviourBase
     private void SetCameraEndHeight(int cells, int lanes) => _camEndPosition.Position =
         Vector3.Up * Scalar.Clamp(_cameraHeightMultiplier * Math.Max(cells, lanes), CamYMinMax.X, CamYMinMax.Y);
 
-    private void SetCameraEndPosition(int cells) => _camEndPosition.Position = _camEndPosition.Position with { Z = (cells - 1) / 2f };
+    private void SetCameraEndPosition(int cells) =>
+        _camEndPosition.Position = _camEndPosition.Position with { Z = (cells - 1) / 2f };
 
     private void ZoomOutCamera()
     {

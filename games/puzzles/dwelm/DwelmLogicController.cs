@@ -112,7 +112,8 @@ public class DwelmLogicController : GameplayBehaviourBase
     private void PlaceMop(DwelmGridElementPlayerPosition start)
     {
         start.SetupBlock();
-        var instance = Scene.Copy(PlayerTemplate, start.MyTransform.Position, Quaternion.Identity, LevelController.Owner.Transform);
+        var instance =
+            Scene.Copy(PlayerTemplate, start.MyTransform.Position, Quaternion.Identity, LevelController.Owner.Transform);
         var mop = instance.Require<DwelmPlayerMainController>();
         PlayerInstanceObjects.Add(instance);
         PlayerInstances.Add(mop);

@@ -132,7 +132,8 @@ public class DwelmPlayerMainController : Component
         if (_timerForIdle < _timeForIdle)
             return;
         _timerForIdle = 0f;
-        _idleTweener = ModelTransform.PunchScale(ModelTransform.LocalScale * IdleSwell, IdlePunchSeconds, vibrato: 1, elasticity: 0.5f);
+        _idleTweener =
+            ModelTransform.PunchScale(ModelTransform.LocalScale * IdleSwell, IdlePunchSeconds, vibrato: 1, elasticity: 0.5f);
     }
 
     private static Vector3 GetScaleFromDirectionNormalized(SwipeDirection dir) => dir switch

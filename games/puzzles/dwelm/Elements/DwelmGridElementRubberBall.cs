@@ -19,5 +19,6 @@ public class DwelmGridElementRubberBall : DwelmGridElementBase
         OnInteractEvent.Invoke();
     }
 
-    public override void SetupBlock() => ElementCordinate = MyTransform.Parent!.Owner.Require<DwelmGridElementBase>().ElementCordinate;
+    public override void SetupBlock() =>
+        ElementCordinate = MyTransform.Parent!.Owner.Require<DwelmGridElementBase>().ElementCordinate;
 }

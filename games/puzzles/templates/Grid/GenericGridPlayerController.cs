@@ -125,7 +125,8 @@ public class GenericGridPlayerController : Component
 
     private void InteractWithElementsOnWay() => _interactWithElementsOnWayCRT = StartRoutine(InteractWithElementsOnWayCRT());
 
-    private IEnumerator<Wait> InteractWithElementsOnWayCRT() => GridSlide.InteractInTurn(_elementsOnWay, _movementController.Speed);
+    private IEnumerator<Wait> InteractWithElementsOnWayCRT() =>
+        GridSlide.InteractInTurn(_elementsOnWay, _movementController.Speed);
 
     private void MovementFinishCallback() => CurrentPlayerState = GridPlayerStateEnum.Idle;
 }
