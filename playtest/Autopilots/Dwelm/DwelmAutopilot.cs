@@ -17,7 +17,8 @@ public sealed class DwelmAutopilot : Autopilot
         var solver = new DwelmSolver(plans[(Level - 1) % plans.Count]);
         var logic = DwelmLogicController.Instance;
         var balls = Scene.FindAll<DwelmGridElementRubberBall>();
-        bool IsStill() => logic.PlayerInstances.TrueForAll(mop => mop is { CanMove: true, CurrentPlayerState: PlayerStateEnum.Idle })
+        bool IsStill() =>
+            logic.PlayerInstances.TrueForAll(mop => mop is { CanMove: true, CurrentPlayerState: PlayerStateEnum.Idle })
             && balls.TrueForAll(ball => ball.Exists() && ball.MyTransform.Position.Y < 0.001f);
         while (true)
         {
@@ -25,7 +26,8 @@ public sealed class DwelmAutopilot : Autopilot
             WaitUntil(IsStill);
             var mops = CellsOf(logic.PlayerInstanceObjects.Select(mop => mop.Require<DwelmGridElementPlayer>()));
             var dirt = CellsOf(logic.AllFloorsInLevel.Where(tile => tile is DwelmGridElementFloor { IsClean: false }));
-            if ((IsToWin ? solver.SwipeToWin(mops, CellsOf(balls), dirt) : solver.SwipeToLose(mops, CellsOf(balls))) is not { } swipe)
+            var next = IsToWin ? solver.SwipeToWin(mops, CellsOf(balls), dirt) : solver.SwipeToLose(mops, CellsOf(balls));
+            if (next is not { } swipe)
                 return;
             var way = GridSlide.VectorOf(swipe)!.Value;
             Drag(Middle, Middle + new Vector2(way.Z, -way.X) * SwipePixels);

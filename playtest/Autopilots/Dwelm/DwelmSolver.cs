@@ -117,7 +117,8 @@ public sealed class DwelmSolver
 
     private IEnumerable<Position> Landings(Move move) => move.BumpedBall == Nowhere
         ? [move.End]
-        : _floors.Select(cell => move.BumpedBall == move.End.Ball ? move.End with { Ball = cell } : move.End with { OtherBall = cell });
+        : _floors.Select(cell =>
+            move.BumpedBall == move.End.Ball ? move.End with { Ball = cell } : move.End with { OtherBall = cell });
 
     private IEnumerable<Move> SafeMoves(Position start) => Moves(start).Where(move => !move.Loses);
 

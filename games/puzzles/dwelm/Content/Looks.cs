@@ -24,7 +24,7 @@ internal static class Looks
         new(Themes.Lagoon, Floor: Color.Hex("#ff8fc8"), Walls: Color.Hex("#8fe3e0")),
         new(Themes.Frost, Floor: Color.Hex("#ffd93b"), Walls: Color.Hex("#93a4f5")),
         new(Themes.Autumn, Floor: Color.Hex("#3fe8bd"), Walls: Color.Hex("#ffd3c2")),
-        new(Themes.Candy, Floor: Color.Hex("#b4f24a"), Walls: Color.Hex("#b79bf5")),
+        new(Themes.Candy, Floor: Color.Hex("#b4f24a"), Walls: Color.Hex("#9fd8f7")),
         new(Themes.Meadow, Floor: Color.Hex("#c99bff"), Walls: Color.Hex("#ffe79e")),
         new(Themes.Desert, Floor: Color.Hex("#7df29a"), Walls: Color.Hex("#86b9f7")),
     ];

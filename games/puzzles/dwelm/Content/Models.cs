@@ -60,7 +60,8 @@ internal static class Models
     /// <summary>Two cells long, from its origin along +z.</summary>
     public static Mesh Sofa { get; } = new Model("Sofa")
         .Add(Shapes.RoundedBox(0.26f, 0.8f, 1.86f, 0.11f, steps: 2), Palette.Purple.Darker(0.12f)).At(-0.32f, 0.45f, 0.5f)
-        .Add(Shapes.RoundedBox(0.86f, 0.58f, 0.24f, 0.11f, steps: 2), Palette.Purple).At(0, 0.36f, -0.33f).InRow(2, new(0, 0, 1.66f))
+        .Add(Shapes.RoundedBox(0.86f, 0.58f, 0.24f, 0.11f, steps: 2), Palette.Purple).At(0, 0.36f, -0.33f)
+        .InRow(2, new(0, 0, 1.66f))
         .Add(Shapes.RoundedBox(0.7f, 0.36f, 0.7f, 0.1f, steps: 2), Palette.Purple.Lighter()).At(0.1f, 0.27f, 0.145f)
         .InRow(2, new(0, 0, 0.71f))
         .Add(Shapes.RoundedBox(0.16f, 0.38f, 0.38f, 0.07f, steps: 2), Palette.Gold).Turned(0, 20, 30).At(-0.06f, 0.58f, 0.05f)
@@ -82,7 +83,8 @@ internal static class Models
 
     /// <summary>A red can with a cross on its lid.</summary>
     public static Mesh Can { get; } = new Model("Can")
-        .Add(Shapes.Cylinder(0.36f, 0.62f, bevel: 0.03f), Palette.Red).Banded(Color.White, Vector3.Up, 0.3f, 0.55f).At(0, 0.31f, 0)
+        .Add(Shapes.Cylinder(0.36f, 0.62f, bevel: 0.03f), Palette.Red).Banded(Color.White, Vector3.Up, 0.3f, 0.55f)
+        .At(0, 0.31f, 0)
         .Add(Shapes.Torus(0.35f, 0.04f, sides: 16, tubeSides: 5), Palette.Red.Darker()).At(0, 0.62f, 0)
         .Add(Shapes.Box(0.48f, 0.02f, 0.11f), Color.White).Turned(0, 45, 0).At(0, 0.63f, 0).Mirrored()
         .Build();
@@ -97,6 +99,6 @@ internal static class Models
         .Add(Shapes.Cylinder(0.16f, 0.06f, bevel: 0.02f), Palette.Red).At(1.3f, 0, 1.1f).InRing(7)
         .Build();
 
-    private static Mesh Strand(float reach) =>
-        Shapes.Tube([new(0, 0.27f, 0.1f), new(0.02f, 0.2f, reach * 0.65f), new(0.08f, 0.06f, reach)], 0.065f, smoothing: 2, sides: 5);
+    private static Mesh Strand(float reach) => Shapes.Tube(
+        [new(0, 0.27f, 0.1f), new(0.02f, 0.2f, reach * 0.65f), new(0.08f, 0.06f, reach)], 0.065f, smoothing: 2, sides: 5);
 }

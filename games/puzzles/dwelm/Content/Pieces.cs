@@ -33,7 +33,8 @@ public static class Pieces
         Row(Start, StartCell()),
         Row(BallOnFloor, TileWithBall(room)),
         Row(PaintCan, Can()),
-        Row('#', Blocker("Wall", new DwelmGridElementWall(), GridElementTypeEnum.Wall).With(Look(Models.Wall, room.WallMaterial))),
+        Row('#', Blocker("Wall", new DwelmGridElementWall(), GridElementTypeEnum.Wall)
+            .With(Look(Models.Wall, room.WallMaterial))),
         Row('P', Furniture(room, Models.Plant)),
         Row('B', Furniture(room, Models.Bucket)),
         Row('S', Furniture(room, Models.Sofa, furtherCells: [new(0, 1)])),
@@ -53,7 +54,8 @@ public static class Pieces
         SetOff.On(mop.OnMovementStart),
         Arrived.On(mop.OnMovementEnd));
 
-    internal static SceneObject Stain(int kind) => Node("Stain").At(0, 0.01f, 0).Turned(pitch: 90, yaw: kind * 55).Scaled(StainSize)
+    internal static SceneObject Stain(int kind) => Node("Stain")
+        .At(0, 0.01f, 0).Turned(pitch: 90, yaw: kind * 55).Scaled(StainSize)
         .With(new SpriteRenderer { Sprite = Sprite.Load($"Dwelm/{StainNames[kind % StainNames.Length]}"), Color = StainColor });
 
     private static Dwelm_GenericGridLevelSerializableData Row(char id, SceneObject piece) =>

@@ -5,9 +5,10 @@ public class GenericGridLevelController : GenericStraightRunnerLevelController
     [Transient]
     public GridElementBase?[,] Grid = new GridElementBase?[0, 0];
 
-    private static List<List<string>> Lanes => LevelManager.Instance.CurrentLevelData is LevelDataSerializable_GenericRunnerLanes level
-        ? level.Data.ConvertAll(lane => lane.IDList)
-        : [];
+    private static List<List<string>> Lanes =>
+        LevelManager.Instance.CurrentLevelData is LevelDataSerializable_GenericRunnerLanes level
+            ? level.Data.ConvertAll(lane => lane.IDList)
+            : [];
 
     public override void Setup()
     {

@@ -109,10 +109,9 @@ public class GenericGridPlayerController : Component
 
     private Int2 ShootRayToFindObstacle(Vector3 direction)
     {
-        if (GridSlide.Cast<GridElementBase>(_myTransform!, direction, _maxMovementDistance, _obstacleLayer, out hit) is not { } met)
-            return GridSlide.NoObstacle;
-        _lastElementOnWay = met;
-        return _lastElementOnWay.ElementCordinate;
+        _lastElementOnWay =
+            GridSlide.Cast<GridElementBase>(_myTransform!, direction, _maxMovementDistance, _obstacleLayer, out hit);
+        return _lastElementOnWay?.ElementCordinate ?? GridSlide.NoObstacle;
     }
 
     private void CacheElementsBetweenStartAndEndCoordinate(Int2 start, Int2 target)

@@ -27,7 +27,7 @@ public sealed class DwelmTests : IDisposable
         Restart();
         _game.Step(4 * Second);
 
-        Assert.True(GameLogic.Instance.IsIn<GameStateGameplay>());
+        Assert.True(GameLogic.IsIn<GameStateGameplay>());
         Assert.Empty(_game.Errors);
     }
 
@@ -52,7 +52,7 @@ public sealed class DwelmTests : IDisposable
         Swipe(SwipeDirection.Right);
         _game.Step(4 * Second);
 
-        Assert.True(GameLogic.Instance.IsIn<GameStateLevelWon>());
+        Assert.True(GameLogic.IsIn<GameStateLevelWon>());
     }
 
     [Fact]
