@@ -111,8 +111,8 @@ internal static class Cable
         .At((Vector3.Up + Quaternion.FromEuler(0, 0, roll) * Vector3.Up) * Models.CableRadius);
 
     // The cable points the canvas's +z at the camera, so the badge is turned about to be read.
-    private static SceneObject LengthLabel() => Node("Above the head").With(
-        WorldCanvas("Length", 150, 90, unitsPerPixel: 0.0075f).At(0, 1.9f, -0.6f).With(
+    private static SceneObject LengthLabel() => Node("Beside the head").With(
+        WorldCanvas("Length", 150, 90, unitsPerPixel: 0.007f).At(1.25f, 1, -1).With(
             Panel(Palette.Ink, cornerRadius: 45).Untouchable().Turned(yaw: 180).With(
                 PlainLabel("", 72, Color.White),
                 new CustomScaleTween { StartScale = new(1.45f), EndScale = Vector3.One, Duration = 0.22f })));

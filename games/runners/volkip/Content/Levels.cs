@@ -65,6 +65,6 @@ internal static class Levels
         };
     }
 
-    private static SceneObject Lesson(string key) => WorldCanvas("Lesson", 540, 260).At(0, 0.02f, 7).Turned(pitch: 90)
+    private static SceneObject Lesson(string key) => WorldCanvas("Lesson", 540, 260).At(0, 0.02f, 5.2f).Turned(pitch: 90)
         .Scaled(0.01f, 0.02f, 0.01f).With(Widgets.Phrase(key, 84, Palette.Slate));
 }

@@ -30,10 +30,10 @@ internal static class Models
 
     /// <summary>What keeps its colours whatever the cable is made of: the connector and the eyes.</summary>
     public static Mesh PlugTrim => Stock.Of(static () => new Model(nameof(PlugTrim))
-        .Add(Shapes.BevelledBox(0.62f, 0.22f, 0.6f, 0.07f), Palette.Mist).At(0, 0.32f, 0.72f)
-        .Add(Shapes.Box(0.09f, 0.02f, 0.32f), Palette.Gold).At(-0.18f, 0.435f, 0.79f).InRow(4, Vector3.Right * 0.12f)
-        .Add(Shapes.Sphere(0.2f, sides: 12), Color.White).At(0.22f, 0.68f, 0.1f).Mirrored()
-        .Add(Shapes.Sphere(0.11f, sides: 10), Palette.Ink).At(0.22f, 0.81f, 0.13f).Mirrored()
+        .Add(Shapes.BevelledBox(0.62f, 0.22f, 0.6f, 0.07f), Palette.Gold).At(0, 0.32f, 0.72f)
+        .Add(Shapes.Box(0.09f, 0.02f, 0.32f), Palette.Brown).At(-0.18f, 0.435f, 0.79f).InRow(4, Vector3.Right * 0.12f)
+        .Add(Shapes.Sphere(0.2f, sides: 12), Color.White).At(0.22f, 0.66f, 0.02f).Mirrored()
+        .Add(Shapes.Sphere(0.11f, sides: 10), Palette.Ink).At(0.22f, 0.79f, 0.02f).Mirrored()
         .Build());
 
     public static Mesh Bulb => Stock.Of(static () => new Model(nameof(Bulb))

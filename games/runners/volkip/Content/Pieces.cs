@@ -63,7 +63,7 @@ internal static class Pieces
         new Volkip_WaterObstacle { RustWaterColor = Models.Rust },
         Node("Foam").With(FlatLook(Models.Pool(width + 0.26f, length + 0.26f, WaterHeight / 2), Color.White)));
 
-    private static Material WaterMaterial => Surfaces.Water(Palette.Blue.Lighter(0.1f));
+    private static Material WaterMaterial => Surfaces.Water(Color.Mix(Palette.Blue, Palette.Sky, 0.45f));
 
     // The body passes the blade's trigger on to the frame, whose visibility is what counts.
     private static SceneObject Guillotine() => Template("Guillotine").With(

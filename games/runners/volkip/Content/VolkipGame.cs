@@ -13,7 +13,7 @@ public static class VolkipGame
         scene.LevelManager.LevelDataManager.RepeatLevelsLastCount = scene.Levels.Count - 1;
         scene.LostScreen.DelaySeconds = 1.2f;
         scene.Camera.FieldOfView = 62;
-        scene.ShowInMenu(Endings.Showpiece(scene.Theme), eye: new(2.2f, 5.5f, -14), target: new(0, 2.9f, 4));
+        scene.ShowInMenu(Endings.Showpiece(scene.Theme), eye: new(2.2f, 5.5f, -14), target: new(0, 3.7f, 4));
 
         scene.Add(Node("Camera rig").As(out var rig).With(
             scene.CameraObject.At(0, 5, -7.5f).Turned(pitch: 24),
