@@ -22,7 +22,7 @@ internal static class Levels
             new Course().Straight(34).Straight(30, rise: 2.5f).Swerve(30, 45).Straight(30, rise: -2.5f)
                 .Swerve(-24, 40).Straight(6),
             Endings.Phone),
-        Level(4, Themes.Frost, SegmentType.Metal, lesson: null,
+        Level(4, Themes.Frost with { Road = Palette.Paper }, SegmentType.Metal, lesson: null,
             new Course().Straight(20).Swerve(35, 45).Swerve(-35, 45).Straight(24).Swerve(-24, 50).Straight(8),
             theme => Endings.Tree(theme, length: 36, isGoingUp: true, hasLights: true)),
         Level(5, Themes.Desert, SegmentType.Plastic, lesson: null,
@@ -31,7 +31,7 @@ internal static class Levels
         Level(6, Themes.Sunset, SegmentType.Plastic, lesson: null, isAtSea: true,
             course: new Course().Straight(20).Bend(40, 50).Straight(20).Bend(-80, 55).Straight(20).Bend(40, 50).Straight(24),
             ending: Endings.Phone),
-        Level(7, Themes.Twilight, SegmentType.Metal, lesson: null,
+        Level(7, Themes.Twilight with { Road = Palette.Paper }, SegmentType.Metal, lesson: null,
             new Course().Straight(20).Swerve(-30, 50).Swerve(40, 50).Straight(30).Swerve(-36, 50).Straight(14),
             theme => Endings.Tree(theme, length: 40, isGoingUp: true, hasLights: true)),
     ];
