@@ -8,11 +8,16 @@ internal static class Endings
 
     /// <summary>How far short of the run-out's end the marks lie, so that every frame rate carries the head past them.</summary>
     private const float MarkMargin = 0.6f;
-    private const float Turns = 2.75f;
+    private const float TurnsUp = 2.75f;
+
+    /// <summary>Enough to leave the front of the cable, which carries the bulbs, on the camera's side.</summary>
+    private const float TurnsDown = 3.125f;
     private const int PointsPerTurn = 8;
     private const float LowestCoil = 0.85f;
     private const float HighestCoil = Models.TreeHeight - 1;
     private const float PhonePitch = -28;
+
+    private static readonly Color[] LightColors = [Palette.Red, Palette.Gold, Palette.Blue];
 
     /// <param name="length">The segments that it takes to wind all the way.</param>
     /// <param name="hasLights">The balls glow when they are reached, in place of turning gold.</param>
@@ -31,7 +36,7 @@ internal static class Endings
         curve.CalculateLength();
         var tree = Node("Tree").With(
             Fir(area.OnEndTrackCompleted),
-            GoalBoard(length).At(-2.5f, 0, 2.2f),
+            GoalBoard(length).At(-2.2f, 0, 1.1f),
             path.With(area.TreeTrackController),
             Repeat(area.BallThresholds.Count, i => Ball(area, i, curve.GetPositionForT(area.BallThresholds[i]))));
         area.TreeSpecific = [tree];
@@ -109,10 +114,10 @@ internal static class Endings
     /// <summary>Hangs just below and outside the place on the curve at which it lights.</summary>
     private static SceneObject Ball(Volkip_EndTrackArea area, int index, Vector3 onCurve)
     {
-        var color = area.UseLights ? Palette.Bright[index] : Palette.Mist;
+        var color = area.UseLights ? LightColors[index % LightColors.Length] : Palette.Mist;
         var ball = Node("Ball").At(onCurve + (onCurve - PlazaCentre).WithY(0).Normalized * 0.15f + Vector3.Down * 0.3f).With(
             Look(Shapes.Sphere(0.34f), color).As(out var look),
-            Pieces.Glow(color, size: 2.4f, out var light));
+            Pieces.Glow(color, size: 2.6f, out var light).At(0, 0, -0.4f));
         area.BallRenderers.Add(look);
         area.BallLights.Add(light);
         return ball;
@@ -122,7 +127,7 @@ internal static class Endings
     private static List<Vector3> Winding(bool isGoingUp)
     {
         var (from, to) = isGoingUp ? (LowestCoil, HighestCoil) : (HighestCoil, LowestCoil);
-        var steps = (int)(Turns * PointsPerTurn);
+        var steps = (int)((isGoingUp ? TurnsUp : TurnsDown) * PointsPerTurn);
         List<Vector3> points = isGoingUp
             ? [Vector3.Zero, new(0.6f, 0.15f, 1.1f)]
             : [Vector3.Zero, new(0, 1, 1.4f), new(0, 3, 2.3f)];

@@ -17,23 +17,23 @@ internal static class Levels
             theme => Endings.Tree(theme, length: 20, isGoingUp: true)),
         Level(2, Themes.Lagoon, SegmentType.Metal, lesson: "volkip_water", isAtSea: true,
             course: new Course().Straight(44).Swerve(-28, 55).Straight(30).Swerve(18, 55).Straight(8),
-            ending: theme => Endings.Tree(theme, length: 30, isGoingUp: false)),
+            ending: theme => Endings.Tree(theme, length: 28, isGoingUp: false)),
         Level(3, Themes.Autumn, SegmentType.Plastic, lesson: "volkip_blades",
             new Course().Straight(34).Straight(30, rise: 2.5f).Swerve(30, 45).Straight(30, rise: -2.5f)
                 .Swerve(-24, 40).Straight(6),
             Endings.Phone),
         Level(4, Themes.Frost with { Road = Palette.Paper }, SegmentType.Metal, lesson: null,
             new Course().Straight(20).Swerve(35, 45).Swerve(-35, 45).Straight(24).Swerve(-24, 50).Straight(8),
-            theme => Endings.Tree(theme, length: 36, isGoingUp: true, hasLights: true)),
+            theme => Endings.Tree(theme, length: 30, isGoingUp: true, hasLights: true)),
         Level(5, Themes.Desert, SegmentType.Plastic, lesson: null,
             new Course().Straight(24).Swerve(-45, 50).Straight(28).Swerve(45, 50).Straight(10),
-            theme => Endings.Tree(theme, length: 40, isGoingUp: false)),
+            theme => Endings.Tree(theme, length: 32, isGoingUp: false)),
         Level(6, Themes.Sunset, SegmentType.Plastic, lesson: null, isAtSea: true,
             course: new Course().Straight(20).Bend(40, 50).Straight(20).Bend(-80, 55).Straight(20).Bend(40, 50).Straight(24),
             ending: Endings.Phone),
         Level(7, Themes.Twilight with { Road = Palette.Paper }, SegmentType.Metal, lesson: null,
             new Course().Straight(20).Swerve(-30, 50).Swerve(40, 50).Straight(30).Swerve(-36, 50).Straight(14),
-            theme => Endings.Tree(theme, length: 40, isGoingUp: true, hasLights: true)),
+            theme => Endings.Tree(theme, length: 36, isGoingUp: true, hasLights: true)),
     ];
 
     /// <param name="lesson">The key of a text that is painted on the road at the start.</param>
