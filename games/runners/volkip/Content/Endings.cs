@@ -60,7 +60,8 @@ internal static class Endings
                 Look(Models.Phone),
                 new Cue(Sounds.PowerUp, Bursts.Sparks(), Bursts.Ring(Palette.Green)).On(charger.OnPluggedIn),
                 Cues.Celebrate.Raised(1.5f).On(charger.OnCharged),
-                Node("Charge").At(0, 0.38f, 1.53f).Scaled(1, 1, 0.12f).With(FlatLook(Models.Charge, Color.White).As(out charger.Charge)),
+                Node("Charge").At(0, 0.38f, 1.53f).Scaled(1, 1, 0.12f)
+                    .With(FlatLook(Models.Charge, Color.White).As(out charger.Charge)),
                 Node("Bolt").At(0, 0.4f, 3.1f).Turned(pitch: 90).With(FlatLook(Models.Bolt, Palette.Yellow))));
         charger.Charge.Tint = Palette.Red;
         var area = new Volkip_EndTrackArea { EndType = Volkip_EndTrackArea.EndTypeEnum.Phone, PhoneSpecific = [phone] };
