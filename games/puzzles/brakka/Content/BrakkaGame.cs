@@ -81,8 +81,8 @@ public static class BrakkaGame
         scene.States.Lost.OnStart.Bind(logic.PlayerController.RadiusPSEmit.PS, ring => ring.Clear());
         scene.Add(
             logic.PlayerInstance.Inactive(),
-            SlashEffects.Sound(BrakkaPlayerAnimationEventsController.SlashSoundID, Sounds.Slice),
-            SlashEffects.Sound(BrakkaPlayerAnimationEventsController.PowerSlashSoundID, Sounds.Whoosh));
+            ByID.Sound(BrakkaPlayerAnimationEventsController.SlashSoundID, Sounds.Slice),
+            ByID.Sound(BrakkaPlayerAnimationEventsController.PowerSlashSoundID, Sounds.Whoosh));
     }
 
     private static void AddGrass(StandardScene scene, BrakkaLogicController logic)

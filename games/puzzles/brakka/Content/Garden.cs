@@ -13,7 +13,7 @@ internal sealed record Garden(
     [
         new("heart", Themes.Lagoon, Color.Hex("#f6e7b0"), Shades("#35c446", "#8fe83c"), Shades("#ff6fb5", "#ffc9e4"),
             FlowersToLose: 0.4f, Verge: 1, WidestSpin: 4, Obstacles: 0),
-        new("star", Themes.Sunset, Color.Hex("#ffe3c2"), Shades("#12b88e", "#5fe8a8"), Shades("#ff7a45", "#ffd23f"),
+        new("star", Themes.Sunset, Color.Hex("#ffe3c2"), Shades("#12b88e", "#5fe8a8"), Shades("#ff4f6e", "#ff9f9a"),
             FlowersToLose: 0.28f, Verge: 0.8f, WidestSpin: 4.6f, Obstacles: 3),
         new("fish", Themes.Meadow, Color.Hex("#a8e6f0"), Shades("#0f9f6e", "#4fdc6e"), Shades("#ffffff", "#ffe9a8"),
             FlowersToLose: 0.22f, Verge: 0.7f, WidestSpin: 5, Obstacles: 3),

@@ -3,9 +3,9 @@ namespace Vantorel.Games.Brakka;
 /// <summary>Fields of plants as particle systems, which keep every particle so that a cut one holds its index.</summary>
 public static class Grasses
 {
-    public const int TallCount = 2400;
+    public const int TallCount = 2000;
     public const int StubbleCount = 350;
-    public const int FlowerCount = 1000;
+    public const int FlowerCount = 750;
 
     private const int Petals = 5;
     private const float FlowerHeight = 0.42f;
@@ -16,14 +16,14 @@ public static class Grasses
     private static readonly Color Pollen = Color.Hex("#ffcf2e00");
 
     private static Mesh Tuft =>
-        Stock.Of(static () => Patchwork(Blades(3, width: 0.26f, height: 0.9f, lean: 0.3f, Root, Color.White)));
+        Stock.Of(static () => Patchwork(Blades(3, width: 0.3f, height: 0.9f, lean: 0.3f, Root, Color.White)));
 
     public static ParticleSystem Tall() => Field(Tuft, size: (0.8f, 1.15f), isShown: true);
 
     /// <summary>Hidden until it is cut.</summary>
     public static ParticleSystem Stubble() => Field(Tuft, size: (0.2f, 0.28f), isShown: false);
 
-    public static ParticleSystem Flowers() => Field(Stock.Of(static () => Flower()), size: (0.75f, 1.15f), isShown: true);
+    public static ParticleSystem Flowers() => Field(Stock.Of(static () => Flower()), size: (0.85f, 1.25f), isShown: true);
 
     /// <summary>Makes a field grow by itself, for where no game controller emits it.</summary>
     public static ParticleSystem Sown(ParticleSystem field, int count, EmitterShape shape, ParticleColor color)
@@ -52,9 +52,8 @@ public static class Grasses
         var middle = new Corner(Vector3.Up * FlowerHeight, Color.White.Shaded(0.85f));
         return
         [
-            middle, Rim(-0.42f, 0.22f), Rim(-0.17f, 0.3f),
-            middle, Rim(-0.17f, 0.3f), Rim(0.17f, 0.3f),
-            middle, Rim(0.17f, 0.3f), Rim(0.42f, 0.22f),
+            middle, Rim(-0.38f, 0.24f), Rim(0, 0.32f),
+            middle, Rim(0, 0.32f), Rim(0.38f, 0.24f),
             Heart(0, 0), Heart(-0.5f, 0.09f), Heart(0.5f, 0.09f),
         ];
 

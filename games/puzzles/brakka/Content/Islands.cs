@@ -33,10 +33,8 @@ internal static class Islands
             Node("Picture").At(0, 0.02f, 0).With(Look(Shapes.Plane(PictureSize, PictureSize), picture))));
 
     /// <summary>Foam and shallows around an island's foot.</summary>
-    public static SceneObject Surf(Theme world) => Node("Surf").With(Look(Stock.Of(world.Water, static water => new Model("Surf")
-        .Add(Slab(1.3f, 0.1f), water.Lighter(0.35f)).Turned(90, 0, 0).At(0, SeaLevel, 0)
-        .Add(Slab(0.25f, 0.1f), water.Lighter(0.85f)).Turned(90, 0, 0).At(0, SeaLevel + 0.05f, 0)
-        .Build())));
+    public static SceneObject Surf(Theme world) =>
+        Node("Surf").With(FlatLook(Stock.Of(world.Water, static water => Shallows(water)), Color.White));
 
     /// <summary>Water that flies from the rim of a rising island, whose scale spreads it.</summary>
     public static SceneObject Spray() => Node("Spray").At(0, -0.6f, 0).With(new ParticleSystem
@@ -77,6 +75,11 @@ internal static class Islands
 
     private static Mesh Slab(float overhang, float thickness) => Shapes.Extrude(
         Outlines.Rounded(Outlines.Polygon(6, Length / 2 + overhang), 0.9f), thickness, bevel: MathF.Min(thickness / 3, 0.2f));
+
+    private static Mesh Shallows(Color water) => new Model("Shallows")
+        .Add(Slab(1.3f, 0.1f), water.Lighter(0.35f)).Turned(90, 0, 0).At(0, SeaLevel, 0)
+        .Add(Slab(0.25f, 0.1f), water.Lighter(0.85f)).Turned(90, 0, 0).At(0, SeaLevel + 0.05f, 0)
+        .Build();
 
     private static Mesh Cliff(Color rock) => new Model("Cliff")
         .Add(Slab(-0.3f, Depth), rock).Striped(rock.Darker(0.12f), Vector3.Forward, 3)

@@ -66,13 +66,6 @@ internal static class SlashEffects
         return Node("Stream").At(0.8f, 0, 0).With(clippings, new ParticleSystemEmit { ID = BrakkaGrassController.StreamID });
     }
 
-    /// <summary>A sound that clips play by its ID.</summary>
-    public static SceneObject Sound(string id, SoundClip clip) => Node(id).With(new AudioSingleEffectPitchBridge
-    {
-        MyID = id, Clip = clip, PitchRange = new(1, 1.25f),
-        AudioSourceTemplate = Template("Voice").With(new SoundSource(), new AudioSourcePooled()).Require<AudioSourcePooled>(),
-    });
-
     private static ParticleSystem Clippings() => new()
     {
         Mesh = Stock.Of(static () => Shapes.Extrude([new(-0.07f, -0.2f), new(0, 0.25f), new(0.07f, -0.2f)], 0.02f)),

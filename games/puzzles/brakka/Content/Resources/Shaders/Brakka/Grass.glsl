@@ -1,7 +1,7 @@
-// Plants that sway in the wind and are lit like the level ground they stand on. A vertex's alpha says how much of the
-// particle's colour it takes, so that a flower's petals vary while its leaves stay green.
+// Plants that sway in the wind. A vertex's alpha says how much of the particle's colour it takes, so that a flower's petals
+// vary while its leaves stay green. They cover each other many times over, so their shade is painted on and not worked out.
 #define OWN_VERTEX_MAIN
-#include "Lighting"
+#include "Mesh"
 #pragma two_sided
 
 #ifdef VERTEX
@@ -18,7 +18,6 @@ void main()
 #ifdef FRAGMENT
 vec4 paint()
 {
-    vec3 up = vec3(0.0, 1.0, 0.0);
-    return vec4(lit(tint.rgb, up, sunShare(up), vec3(1.0)), 1.0);
+    return tint;
 }
 #endif
