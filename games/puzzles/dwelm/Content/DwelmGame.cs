@@ -45,16 +45,25 @@ public static class DwelmGame
         };
         scene.Gameplay(builder, logic, camera, room, new DwelmTutorialController { TutorialGestures = scene.AddTutorial() });
         scene.ShowInMenu(MenuRoom.Make(), eye: new(9.5f, 8.5f, 4.2f), target: new(0, 0, 3), fieldOfView: 50);
-        AddSwipes(scene);
+        AddOptions(scene, logic.PlayerTemplate.Require<DwelmPlayerMainController>(), camera, AddSwipes(scene));
     }
 
+    /// <summary>The mop's speed and the zoom take effect with the next room.</summary>
+    private static void AddOptions(
+        StandardScene scene, DwelmPlayerMainController mop, DwelmCameraMover camera, SwipeGestureRecognizer swipes) =>
+        scene.AddOptions("Tuning",
+            Tuning.Slider("Tiles a second", mop.PlayerMoveSpeed, 4, 30, speed => mop.PlayerMoveSpeed = speed),
+            Tuning.Slider("Seconds to zoom", camera.MoveDuration, 0.2f, 3, seconds => camera.MoveDuration = seconds),
+            Tuning.Slider("Shortest swipe", ShortestSwipe, 0.01f, 0.15f, share => swipes.MinTouchMagnitudeScreenPercent = share));
+
     /// <summary>The recogniser keeps real time, so a pause has to switch it off.</summary>
-    private static void AddSwipes(StandardScene scene)
+    private static SwipeGestureRecognizer AddSwipes(StandardScene scene)
     {
         var swipes = new SwipeGestureRecognizer { MinTouchMagnitudeScreenPercent = ShortestSwipe, MinTouchDurationTime = 0 };
         scene.AddManagers(swipes);
         scene.States.Gameplay.OnStart.AddListener(() => Input.MouseActsAsFinger = true);
         scene.States.Paused.OnStart.Bind(swipes, it => it.CanUpdate = it.IsTrackingMoves = false);
         scene.States.Paused.OnEnd.Bind(swipes, it => it.CanUpdate = true);
+        return swipes;
     }
 }
