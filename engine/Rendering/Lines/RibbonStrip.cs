@@ -47,7 +47,7 @@ internal sealed class RibbonStrip
         AddVertex(section, offset, v: 1);
         AddVertex(section, -offset, v: 0);
         if (isJoined)
-            _triangles.AddRange([_lastPair, first, _lastPair + 1, _lastPair + 1, first, first + 1]);
+            _triangles.AddRange(_lastPair, first, _lastPair + 1, _lastPair + 1, first, first + 1);
         _lastPair = first;
     }
 
@@ -62,7 +62,7 @@ internal sealed class RibbonStrip
             var (sin, cos) = float.SinCosPi((float)step / CapSteps);
             AddVertex(section, (side * cos + outward * sin) * (section.Width / 2), v: 0.5f + cos / 2);
             if (step > 0)
-                _triangles.AddRange([center, center + step, center + step + 1]);
+                _triangles.AddRange(center, center + step, center + step + 1);
         }
     }
 
