@@ -1,13 +1,16 @@
 namespace Vantorel.Playtest;
 
 /// <summary>
-/// Hoses the nearest ordinary enemy, then a boss, a switch or a gate. To lose, it knocks one over and waits for the rest.
+/// Hoses the nearest enemy, then a switch or a gate. To lose, it knocks one over and waits for the rest.
 /// </summary>
 public sealed class PlemmonAutopilot : Autopilot
 {
     private const float PixelsPerStep = 45;
     private const float SwitchReach = 10;
     private const float LookSeconds = 0.6f;
+
+    /// <summary>Units by which a boss must be nearer than its gang to be hosed before them.</summary>
+    private const float BossCanWait = 2.5f;
 
     protected override void Play()
     {
@@ -39,7 +42,7 @@ public sealed class PlemmonAutopilot : Autopilot
 
         // The head shows above any cover.
         var enemy = PlemmonLevelController.Instance.CurrentEnemies
-            .Where(it => it.IsStanding).MinBy(it => (it.IsBoss, DistanceTo(it)));
+            .Where(it => it.IsStanding).MinBy(it => DistanceTo(it) + (it.IsBoss ? BossCanWait : 0));
         if (enemy?.Owner.Require<Collider>().Bounds is { } body)
             return body.Center + Vector3.Up * body.Extents.Y * 0.4f;
 

@@ -4,19 +4,19 @@ namespace Vantorel.Games.Plemmon;
 internal static class People
 {
     private const float AttackSpeed = 0.7f;
-    private const float BossPush = 0.034f;
+    private const float BossPush = 0.03f;
 
     /// <summary>Units a second that the chest gains, so that a knocked figure flies instead of sliding.</summary>
     private static readonly Vector3 Toss = new(0, 20, 10);
 
     public static Kind Hothead { get; } = new("Hothead", Palette.Red, Height: 2, Speed: 1.3f, Temper: 1.4f, Coins: 1);
 
-    public static Kind Sprinter { get; } = new("Sprinter", Palette.Orange, Height: 1.65f, Speed: 3.4f, Temper: 0.7f, Coins: 2);
+    public static Kind Sprinter { get; } = new("Sprinter", Palette.Orange, Height: 1.65f, Speed: 3, Temper: 0.9f, Coins: 2);
 
     /// <summary>Never leaves its place.</summary>
     public static Kind Heckler { get; } = new("Heckler", Palette.Pink, Height: 2, Speed: 0, Temper: 1.4f, Coins: 2);
 
-    public static Kind Boss { get; } = new("Boss", Palette.Purple, Height: 3.3f, Speed: 1.6f, Temper: 1, Coins: 10, IsBoss: true);
+    public static Kind Boss { get; } = new("Boss", Palette.Purple, Height: 3.3f, Speed: 1.3f, Temper: 1.4f, Coins: 10, IsBoss: true);
 
     private static Cue Doused { get; } =
         new Cue(Sounds.Hit, Bursts.Splash(size: 1.3f), Bursts.Puff(size: 0.9f), Bursts.Halo(size: 1.5f))
@@ -94,6 +94,7 @@ internal static class People
         flame = kind.IsBoss ? null : Plumes.Fire(size: 0.75f);
         if (flame is not null)
         {
+            flame.Mesh = Shapes.Sphere(sides: 8);
             flame.ColorOverLife = new Gradient(Palette.Yellow, Palette.Gold, Palette.Orange, Palette.Red);
             figure.Wearing(Bone.Head, Node("Flame").At(0, 0.62f, 0).With(flame));
         }

@@ -54,6 +54,6 @@ internal static class PlemmonLevels
             Hothead.At(-0.9f, 8.4f), Hothead.At(0.9f, 8.4f), Sprinter.At(-2.5f, 9.2f), Sprinter.At(2.5f, 9.2f))
         .JettyFight(Sprinter.At(-1.9f, 7.2f), Sprinter.At(1.9f, 7.2f))
         .Rescue(switchX: 1.8f, killCam: false, Sprinter.At(0.3f, 6.5f), Sprinter.At(-1.7f, 6.5f), Barrel(-0.6f, 5))
-        .CageFight(Sprinter.At(-2.3f, 8), Sprinter.At(2.3f, 8), Hothead.At(-1.4f, 5.4f), Hothead.At(1.4f, 5.4f))
+        .CageFight(Sprinter.At(2.5f, 8), Hothead.At(-1.7f, 6.2f), Hothead.At(1.4f, 5.6f))
         .Finish();
 }
