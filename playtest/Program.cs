@@ -11,6 +11,7 @@ public static class Program
         {
             PlayCommand.Create(),
             MonkeyCommand.Create(),
+            SoakCommand.Create(),
             BenchCommand.Create(),
             ShowCommand.Create(),
         };

@@ -36,6 +36,9 @@ public class Pool : Component
 
     public void Initialize() => _myTransform = Owner.Transform;
 
+    /// <summary>Whether an instance is waiting to be spawned again.</summary>
+    public bool IsIdle(Transform instance) => _idle.Contains(instance);
+
     public void CheckAddPool2ObjectData(string name) => RecordOf(name);
 
     public Transform Spawn(SceneObject template)

@@ -89,7 +89,7 @@ public sealed partial class StandardScene
     public SceneObject AddTutorial(Gesture? gesture = null, string? textKey = null)
     {
         Hud.With(Area("Tutorial").Inactive().As(out var tutorial).With(
-            Hints.Hand(gesture ?? Gesture).Pinned(Alignment.Bottom, y: 300),
+            Hints.Hand(gesture ?? Gesture).Pinned(Alignment.Bottom, y: 420),
             Phrase(textKey ?? $"{Game.Id}_hint", 54).Across(Alignment.Bottom, 140, inset: 150, margin: 70).Bold()));
         return tutorial;
     }
@@ -113,7 +113,7 @@ public sealed partial class StandardScene
     public CompletionStarsController AddStars()
     {
         var view = new CompletionStarsView();
-        WonScreen.AddDetail(Row(spacing: 20, alignment: Alignment.Bottom).With(Star(190), Star(250), Star(190)), isTall: true);
+        WonScreen.AddDetail(Row(spacing: 20, alignment: Alignment.Bottom).With(Star(190), Star(250), Star(190)));
         AddManagers(new CompletionStarsController().As(out var stars), view);
         return stars;
 
@@ -133,7 +133,7 @@ public sealed partial class StandardScene
         AddManagers(provider.Owner is null ? provider : null, new PlayerNameManager());
         foreach (var screen in new[] { WonScreen, LostScreen })
         {
-            screen.AddDetail(Leaderboard.Make(rows).As(out var board), isTall: true);
+            screen.AddDetail(Leaderboard.Make(rows).As(out var board));
             AddManagers(new RaceLeaderboardManagerUI
             {
                 DataProvider = provider, RaceLeaderboardElementUIList = board.GetAllInChildren<RaceLeaderboardElementUI>(),

@@ -9,6 +9,9 @@ public sealed class Monkey
     private const float LongestRestSeconds = 0.5f;
     private const int MostStretches = 4;
 
+    /// <summary>So long without getting into a level means a screen that cannot be left.</summary>
+    private const float StuckSeconds = 120;
+
     /// <summary>Of a move outside a level being the button that leads into one. Most faults are in the levels.</summary>
     private const float OnwardChance = 0.35f;
 
@@ -23,6 +26,8 @@ public sealed class Monkey
 
     /// <summary>Apart from the game's dice, which it must not disturb.</summary>
     private readonly Scatter _whim;
+
+    private float _lastInLevel;
 
     private Monkey(PlayerHands hands, int seed) => (_hands, _whim) = (hands, new Scatter(seed));
 
@@ -46,6 +51,11 @@ public sealed class Monkey
     private void Move()
     {
         var isInLevel = GameplayManager.Instance.IsInGameplay;
+        if (isInLevel)
+            _lastInLevel = Clock.RealNow;
+        else if (Clock.RealNow - _lastInLevel > StuckSeconds)
+            throw new TimeoutException($"Nothing led on from {GameLogic.Instance.CurrentState?.GetType().Name}.");
+
         if (!isInLevel && _whim.Chance(OnwardChance) && ScreenButtons.FindOnward() is { } onward)
             _hands.Tap(onward);
         else if (_whim.Chance(isInLevel ? ButtonChanceInLevel : ButtonChanceElsewhere))

@@ -27,6 +27,8 @@ public sealed class Playthrough : IDisposable
         _hands = new PlayerHands(_game.Input, RunFrame);
     }
 
+    internal int LevelCount => _pilot.LevelCount ?? LevelManager.Instance.LevelDataManager?.LevelData.Count ?? 1;
+
     private static bool IsInLevel => GameplayManager.Instance.IsInGameplay;
 
     private static bool HasLevelEnded => GameplayManager.Instance.IsGameStateFinished;
@@ -47,16 +49,9 @@ public sealed class Playthrough : IDisposable
         var last = first;
         while (due.Number <= last)
         {
-            var host = new Host
-            {
-                Clock = new ManualClock(plan.FrameRate),
-                Storage = StoreOfPlayerAt(due),
-                Graphics = onlooker.Graphics,
-                Seed = plan.Seed,
-            };
-            using var launch = new Playthrough(game, plan.Build, pilot, host, onlooker);
+            using var launch = Launch(game, pilot, plan, due, onlooker);
             if (plan.PlaysEveryLevel)
-                last = pilot.LevelCount ?? LevelManager.Instance.LevelDataManager?.LevelData.Count ?? 1;
+                last = launch.LevelCount;
             due = due with { IsTutorial = due.IsTutorial && TutorialManager.Instance is { ShouldPlayTutorial: true } };
 
             LevelResult result;
@@ -70,6 +65,40 @@ public sealed class Playthrough : IDisposable
     }
 
     public void Dispose() => _game.Dispose();
+
+    /// <summary>Starts the game, in its menu, for a player who has come as far as a level.</summary>
+    internal static Playthrough Launch(GameDefinition game, Autopilot pilot, PlayPlan plan, PlayedLevel level, Onlooker onlooker)
+    {
+        var host = new Host
+        {
+            Clock = new ManualClock(plan.FrameRate),
+            Storage = StoreOfPlayerAt(level),
+            Graphics = onlooker.Graphics,
+            Seed = plan.Seed,
+        };
+        return new Playthrough(game, plan.Build, pilot, host, onlooker);
+    }
+
+    /// <summary>Lets the autopilot play for a while, and goes to the menu by way of the pause screen.</summary>
+    internal void PlayAndLeave(float seconds, bool resumesFirst)
+    {
+        ClickIntoLevel();
+        _deadline = Clock.RealNow + seconds;
+        PilotUntilInterrupted(isToWin: true);
+        if (resumesFirst)
+        {
+            ClickUntil(() => ScreenButtons.Find(ButtonNames.Resume) is not null, ButtonNames.Pause);
+            ClickIntoLevel();
+        }
+        ClickUntil(() => ScreenButtons.Find(ButtonNames.Play) is not null, ButtonNames.Menu, ButtonNames.Pause);
+    }
+
+    internal void RestInMenu(float seconds)
+    {
+        _moment = PlayMoment.Waiting;
+        _hands.WaitSeconds(seconds);
+        Show(PlayMoment.Menu);
+    }
 
     private static MemoryStorage StoreOfPlayerAt(PlayedLevel level)
     {
@@ -86,7 +115,7 @@ public sealed class Playthrough : IDisposable
             throw new InvalidOperationException($"Level {level} was due, but level {PlayedLevel.Current} began.");
     }
 
-    private LevelResult PlayLevel(PlayedLevel level, bool isToWin)
+    internal LevelResult PlayLevel(PlayedLevel level, bool isToWin)
     {
         var (outcome, seconds, hash) = (LevelOutcome.Timeout, 0f, "");
         try
@@ -169,15 +198,18 @@ public sealed class Playthrough : IDisposable
         RunFrame();
     }
 
-    private void ClickIntoLevel()
+    private void ClickIntoLevel() => ClickUntil(() => IsInLevel);
+
+    /// <summary>Clicks the first of the named buttons that is within reach, or else whichever leads towards a level.</summary>
+    private void ClickUntil(Func<bool> hasArrived, params string[] buttons)
     {
         _moment = PlayMoment.Starting;
         var giveUp = Clock.RealNow + ScreenPatienceSeconds;
-        while (!IsInLevel)
+        while (!hasArrived())
         {
             if (Clock.RealNow >= giveUp)
-                throw new TimeoutException($"No button led from {StateName} into a level.");
-            if (ScreenButtons.FindOnward() is { } point)
+                throw new TimeoutException($"No button led on from {StateName}.");
+            if ((ScreenButtons.FindFirst(buttons) ?? ScreenButtons.FindOnward()) is { } point)
                 _hands.Tap(point);
             else
                 _hands.WaitFrame();

@@ -14,6 +14,8 @@ public static class ScreenButtons
         .Select(element => UiHits.WhereToPress(element.Owner))
         .FirstOrDefault(point => point is not null);
 
+    public static Vector2? FindFirst(IEnumerable<string> names) => names.Select(Find).FirstOrDefault(point => point is not null);
+
     /// <summary>The same for whichever button leads towards a running level.</summary>
-    public static Vector2? FindOnward() => Onward.Select(Find).FirstOrDefault(point => point is not null);
+    public static Vector2? FindOnward() => FindFirst(Onward);
 }

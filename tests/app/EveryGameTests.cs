@@ -53,6 +53,21 @@ public class EveryGameTests
 
     [SideBySideTheory]
     [MemberData(nameof(Games))]
+    public void ALevelLeftAtAnyMomentIsSoundAfterwardsAndNothingPilesUp(string game) =>
+        Assert.Equal(0, (int)Assert.Single(Playtest(["soak", game, "--rounds", "3"]))["errors"]!);
+
+    [Fact]
+    public void NoGameIsChangedByThoseThatRanBeforeItInTheProcess()
+    {
+        var together = Playtest(["play", "all"]).Select(level => level.ToJsonString());
+
+        var apart = Catalogue.Games.AsParallel().AsOrdered().SelectMany(game => Playtest(["play", game.Id]));
+
+        Assert.Equal(apart.Select(level => level.ToJsonString()), together);
+    }
+
+    [SideBySideTheory]
+    [MemberData(nameof(Games))]
     public void ItIsSeenInARealWindow(string game)
     {
         using var screen = new XServer();

@@ -67,7 +67,7 @@ public class PlaythroughTests
         Assert.False(result.WentAsPlanned(new PlayPlan()));
         Assert.Collection(result.Problems,
             problem => Assert.Contains("Out of confetti", problem),
-            problem => Assert.Contains("No button led from GameStateLevelWon", problem));
+            problem => Assert.Contains("No button led on from GameStateLevelWon", problem));
     }
 
     [Fact]
@@ -88,6 +88,26 @@ public class PlaythroughTests
         var (problems, _, _) = Monkey.Play(game, seed: 1, seconds: 120);
 
         Assert.Contains("Tripped in the pause", Assert.Single(problems.Distinct()));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheSoakNoticesWhatALevelLeavesBehind(bool dropsObject, bool dropsListener)
+    {
+        var game = With(scene => scene.Manager.OnGameStart.AddListener(level =>
+        {
+            if (dropsObject && level % 4 == 2)
+                Scene.Create("Litter");
+            if (dropsListener)
+                scene.Manager.OnGameOver.AddListener(_ => Log.Info($"Lost after level {level}"));
+        }));
+        var soak = new Soak(graphics: null);
+
+        soak.Play(game, new ButtonAutopilot(), seed: 1, rounds: 3);
+
+        Assert.Equal(dropsObject || dropsListener ? [true] : [], soak.Problems.Select(problem => problem.Contains("grew")));
     }
 
     private static List<LevelResult> Play(GameDefinition game, PlayPlan plan) =>
