@@ -13,6 +13,8 @@ public static class Catalogue
         { 14, Vantorel.Games.Lurivo2.Lurivo2Game.Definition },
         { 15, Vantorel.Games.Brakka.BrakkaGame.Definition },
         { 16, Vantorel.Games.Dwelm.DwelmGame.Definition },
+        { 17, Vantorel.Games.Conversation.ConversationGame.Definition },
+        { 20, Vantorel.Games.Yennick.YennickGame.Definition },
     };
 
     public static IReadOnlyList<GameDefinition> Games { get; } = [.. ByPlace.Values];
