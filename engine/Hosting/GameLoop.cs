@@ -78,6 +78,7 @@ public sealed class GameLoop : IDisposable
         Input.BeginFrame(_host.Input);
         DebugOverlay.BeginFrame();
         UiPointer.RunFrame();
+        Clock.HoldFrameIfPaused();
     }
 
     /// <summary>For each step: hooks, simulation, contacts and triggers.</summary>

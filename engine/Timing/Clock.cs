@@ -18,6 +18,7 @@ public static class Clock
     private static float _frameDelta;
     private static double _hostStart;
     private static double _sceneStart;
+    private static double _lastFrameTime;
     private static double _unsteppedTime;
 
     /// <summary>Game time since the last frame; inside a physics step, the step.</summary>
@@ -37,7 +38,9 @@ public static class Clock
     /// <summary>How many frames have begun.</summary>
     public static int Frame { get; private set; }
 
-    /// <summary>The speed of game time from the next frame on; 0 pauses it.</summary>
+    /// <summary>
+    /// The speed of game time from the next frame on; 0 pauses it. A pause from a click holds for its own frame.
+    /// </summary>
     public static float Scale
     {
         get;
@@ -83,9 +86,22 @@ public static class Clock
         ExactRealNow = hostSeconds - _hostStart;
         RealDelta = (float)elapsed;
         _frameDelta = RealDelta * Scale;
+        _lastFrameTime = ExactNow;
         ExactNow += _frameDelta;
         _unsteppedTime += _frameDelta;
         Frame++;
+    }
+
+    /// <summary>
+    /// Takes back the frame's game time if its input has just paused the game. A wait would otherwise run out inside the pause,
+    /// where the win or loss that follows it is ignored.
+    /// </summary>
+    internal static void HoldFrameIfPaused()
+    {
+        if (Scale > 0)
+            return;
+        _unsteppedTime -= _frameDelta;
+        (ExactNow, _frameDelta) = (_lastFrameTime, 0);
     }
 
     /// <summary>Takes one step out of the time that physics has yet to cover. False when less than a step is left.</summary>
