@@ -27,7 +27,7 @@ public sealed record Mood(MotionClip Move, Expression Face)
 
     public static Mood Dancing => new(Moves.Dance, Expression.SmileTeeth);
 
-    public static Mood Weary => new(Moves.ShakeHead, Expression.EyesClosed);
+    public static Mood Weary => new(Moves.ShakeHead, Expression.Serious);
 
     public static Mood Glum => new(Moves.Shrug, Expression.SadMouthClosed);
 

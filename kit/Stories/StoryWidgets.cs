@@ -35,7 +35,6 @@ public static class StoryWidgets
     {
         scene.Daylight.Turned(pitch: 36, yaw: -24);
         Lighting.ShadowDistance = 18;
-        scene.WonScreen.DelaySeconds = 1.6f;
         scene.Camera.FieldOfView = Shot.FieldOfView;
         scene.ShowInMenu(tableau, eye: new(0, 2.2f, -6.8f), target: new(0, 0.85f, 0), Shot.FieldOfView);
     }

@@ -121,6 +121,7 @@ internal abstract class DateScript(string id) : Screenplay($"yennick_{id}")
     {
         var now = Now();
         now.Bind(_timeline.Hold);
+        now.Bind(_canvas, it => it.SetActive(false));
         if (isWon)
         {
             now.Bind(_confetti, it => it.Play());

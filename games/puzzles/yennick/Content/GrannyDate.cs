@@ -15,12 +15,12 @@ internal sealed class GrannyDate() : DateScript("granny")
 
         Say(mila, "meet", Mood.Greeting);
         Say(granny, "age", Mood.Sly);
-        Ask("sister", Side.Below, Blunder("dinosaurs", () => ShowOut(granny, "manners", Mood.Cross)));
+        Ask("sister", Side.Below, Blunder("dinosaurs", () => ShowOut("manners", Mood.Cross)));
 
         Say(granny, "knitted", Mood.Laughing);
         Reveal(yennick.Wear(Costumes.Knitwear()), Cues.Poof(Palette.Lime, 0.6f).Raised(0.7f), Mood.Glum);
         Say(mila, "fear", Mood.Winking);
-        Ask("forever", Side.Above, Blunder("cosy", () => ShowOut(granny, "tea", Mood.Growling)));
+        Ask("forever", Side.Above, Blunder("cosy", () => ShowOut("tea", Mood.Growling)));
 
         Say(granny, "dance", Mood.Dancing);
         Ask("louder", Side.Below, Blunder("hip", () =>
@@ -43,12 +43,14 @@ internal sealed class GrannyDate() : DateScript("granny")
         Linger(2);
         Say(granny, "keep", Mood.Winking);
         Win();
-    }
 
-    private void ShowOut(Actor granny, string key, Mood mood)
-    {
-        Say(granny, key, mood);
-        React(granny, Mood.Stern);
-        Walk(Hero, Marks.OffLeft, Mood.Moping);
+        void ShowOut(string key, Mood mood)
+        {
+            React(mila, Mood.Cowering);
+            Say(granny, key, mood);
+            React(granny, Mood.Stern);
+            React(mila, Mood.Glum);
+            Walk(yennick, Marks.OffLeft, Mood.Moping);
+        }
     }
 }

@@ -44,14 +44,7 @@ public sealed class ConversationTests : StoryTests
         var win = new SimulationSequenceEndLevelEffect { Win = true };
         var second = new SimulationSequenceChoiceEffect { Choices = [new("Second", ResponseType.Correct) { NextEffect = win }] };
         var first = new SimulationSequenceChoiceEffect { Choices = [new("First", ResponseType.Correct) { NextEffect = second }] };
-        var script = new CompositeEffect { ShowLog = false, CacheInEnable = true };
-        Open(ConversationGame.Definition, scene => scene.SetLevels(() => Template("Level").With(
-            Node("Script").With(script, first, second, win),
-            new SimulationLevelController(),
-            new GoToSequenceStepIDEffect
-            {
-                CompositeEffect = script, UseSequenceEffectBase = true, SequenceEffectBase = first,
-            })));
+        Open(ConversationGame.Definition, scene => scene.SetLevels(() => Level(first, second, win)));
         Play(level: 0);
 
         for (var row = 0; row < 2; row++)
@@ -62,6 +55,29 @@ public sealed class ConversationTests : StoryTests
         }
 
         Assert.True(GameplayManager.Instance.IsGameWon);
+    }
+
+    [Fact]
+    public void APauseClickedInTheFrameOfTheEndingDoesNotSwallowIt()
+    {
+        Open(ConversationGame.Definition, scene => scene.SetLevels(() => Level(
+            new ExternallyEnabledEffect(),
+            new SimulationSequenceSpeakEffect { SpeechText = "", DelayNext = 1 },
+            new SimulationSequenceEndLevelEffect { Win = true })));
+        for (var framesBeforeTheClick = 50; framesBeforeTheClick < 60; framesBeforeTheClick++)
+        {
+            Play(level: 0);
+            Clock.Scale = 1;
+            Scene.Find<ExternallyEnabledEffect>()!.Continue();
+            Game.Step(framesBeforeTheClick);
+
+            Click(Scene.FindObject(ButtonNames.Pause)!);
+            if (GameLogic.IsIn<GameStatePaused>())
+                Click(Scene.FindObject(ButtonNames.Resume)!);
+            Game.RunFor(1);
+
+            Assert.True(GameplayManager.Instance.IsGameWon);
+        }
     }
 
     [Fact]
@@ -91,4 +107,11 @@ public sealed class ConversationTests : StoryTests
 
         Assert.False(group.CatchesPointer);
     }
+
+    private static SceneObject Level(params SequenceEffectBase[] steps) => Template("Level").With(
+        Node("Script").With(
+            new CompositeEffect { ShowLog = false, CacheInEnable = true, SetupInEnable = true }.As(out var script),
+                Bundle(steps)),
+        new SimulationLevelController(),
+        new GoToSequenceStepIDEffect { CompositeEffect = script, UseSequenceEffectBase = true, SequenceEffectBase = steps[0] });
 }
