@@ -7,7 +7,8 @@ public static class Roads
     public const float GroundDepth = 1.1f;
 
     /// <summary>Units of deck before the start, under the camera.</summary>
-    private const float LeadIn = 15f;
+    public const float LeadIn = 15f;
+
     private const float SliceLength = 1.25f;
     private const int SlicesPerBand = 2;
     private const float KerbWidth = 0.38f;
