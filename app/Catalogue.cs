@@ -11,6 +11,7 @@ public static class Catalogue
         { 5, Vantorel.Games.Quenby.QuenbyGame.Definition },
         { 6, Vantorel.Games.Volkip.VolkipGame.Definition },
         { 9, Vantorel.Games.Corvitt.CorvittGame.Definition },
+        { 10, Vantorel.Games.Fasko.FaskoGame.Definition },
         { 14, Vantorel.Games.Lurivo2.Lurivo2Game.Definition },
         { 15, Vantorel.Games.Brakka.BrakkaGame.Definition },
         { 16, Vantorel.Games.Dwelm.DwelmGame.Definition },

@@ -22,7 +22,11 @@ public class FaskoActivationButton : Component
     /// <summary>Added to that distance to give where the glove stops.</summary>
     public float DistanceOffset { get => _distanceOffset; set => _distanceOffset = value; }
 
-    public Vector3 SpringHolderTargetLocalScale { get => _springHolderTargetLocalScale; set => _springHolderTargetLocalScale = value; }
+    public Vector3 SpringHolderTargetLocalScale
+    {
+        get => _springHolderTargetLocalScale;
+        set => _springHolderTargetLocalScale = value;
+    }
 
     public Transform SpringHolder { get => _springHolder; set => _springHolder = value; }
 

@@ -69,8 +69,8 @@ public class FaskoLevelLoader : GameplayBehaviourBase
 
     public override void Unsetup(bool isQuittingGameplay)
     {
-        Scene.Destroy(_lvlObject);
-        Scene.Destroy(_playerObject);
+        Clear(_lvlObject);
+        Clear(_playerObject);
         RestCamera();
         _score.ResetValue();
     }
@@ -82,6 +82,13 @@ public class FaskoLevelLoader : GameplayBehaviourBase
         _gameCamera ??= Camera.Main!;
         RestCamera();
         FaskoLayers.Separate();
+    }
+
+    // Destruction waits for the end of the frame, and until then the old people could break the next level's walls.
+    private static void Clear(SceneObject? old)
+    {
+        old.OrNull()?.SetActive(false);
+        Scene.Destroy(old);
     }
 
     /// <summary>Null if the template lacks one of the player's two components.</summary>
