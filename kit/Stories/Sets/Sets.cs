@@ -11,6 +11,7 @@ public static class Sets
     private const float RoomSize = 20;
     private const float WallHeight = 9;
     private const float PanelHeight = 1.05f;
+    private const float StripeWidth = 0.35f;
 
     /// <summary>Where things stand on the table of the bakery or the parlour.</summary>
     public static Vector3 OnTable => TablePlace + Vector3.Up * TableTop;
@@ -82,8 +83,10 @@ public static class Sets
         Node("Wall").At(0, 0, Wall).With(Look(Stock.Of((paper, panels), static it => WallModel(it.paper, it.panels)))));
 
     private static Mesh WallModel(Color paper, Color panels) => new Model("Wall")
-        .Add(Shapes.Box(RoomSize, WallHeight, 0.1f), paper).Striped(paper.Lighter(0.22f), Vector3.Right, 28)
-            .At(0, WallHeight / 2, 0.05f)
+        .Add(Shapes.Box(RoomSize, WallHeight, 0.1f), paper).At(0, WallHeight / 2, 0.06f)
+        .Add(Shapes.Box(StripeWidth, WallHeight, 0.01f), paper.Lighter(0.22f))
+            .At(StripeWidth - RoomSize / 2, WallHeight / 2, 0.005f)
+        .InRow((int)(RoomSize / StripeWidth / 2), Vector3.Right * 2 * StripeWidth)
         .Add(Shapes.Box(RoomSize, PanelHeight, 0.06f), panels).At(0, PanelHeight / 2, 0)
         .Add(Shapes.BevelledBox(RoomSize, 0.09f, 0.14f, 0.02f), Color.White).At(0, PanelHeight, 0)
         .Add(Shapes.BevelledBox(RoomSize, 0.16f, 0.12f, 0.02f), Color.White).At(0, 0.08f, 0)
