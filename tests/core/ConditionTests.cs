@@ -80,6 +80,17 @@ public sealed class ConditionTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ABoolEventIsSplitByItsValue()
+    {
+        var (split, heard) = (new InspectorEventBoolEffect(), new Journal());
+        split.OnTrue.AddListener(() => heard.Add("true"));
+        split.OnFalse.AddListener(() => heard.Add("false"));
+        split.Trigger(false);
+        split.Trigger(true);
+        heard.Shows("false", "true");
+    }
+
     private static string Attempts(SerializableConditionBase condition, int count)
     {
         var outcomes = "";

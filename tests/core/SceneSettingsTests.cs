@@ -55,4 +55,32 @@ public sealed class SceneSettingsTests
         Assert.Equal(1, clicks);
         Assert.Equal([true, false], changes);
     }
+
+    [Fact]
+    public void TheFrameRateIsSetOnlyByWhatAsksForIt()
+    {
+        using var game = new HeadlessGame();
+        Scene.Create("Settings", new SetTargetFrameRate { TargetFrameRate = 20 },
+            new LimitTargetFramerate { SetTargetFramerate = false, VSyncValue = 1 });
+        game.Step(2);
+        Near.Equal(0.05f, Clock.Delta);
+        Assert.True(App.WaitsForDisplay);
+    }
+
+    [Fact]
+    public void WhatOnlyHoldsSettingsForAnOutsideToolChangesNothingInAGame()
+    {
+        using var game = new HeadlessGame();
+        var (parser, matrix) = (new LevelDataParsingManager { LevelText = "A;B" }, new PhysicsMatrixAndLayersDataSO());
+        var banner = Node("Banner").With(new ChangeActiveAfterLevelX { LevelIndexThreshold = 0 });
+        matrix.Physics3DLayerCollisionMatrix.Add(new(0, 0, IsColliding: false));
+        var flow = new GameplayScene().Open(game, parser, new BakeStaticCubemap(), banner);
+
+        parser.ParseCreateFiles();
+        matrix.Apply();
+        flow.Play().WinAndContinue();
+
+        Assert.True(banner.IsActive && Physics.LayersCollide(0, 0));
+        Assert.Empty(game.Errors);
+    }
 }

@@ -54,4 +54,16 @@ public sealed class SpawningTests
         Scene.DestroyNow(bullet);
         Assert.Empty(game.Errors);
     }
+
+    [Theory]
+    [InlineData("b", "Second")]
+    [InlineData("unknown", "First")]
+    public void TheFirstTemplateStandsInForAnUnknownID(string id, string expected)
+    {
+        var templates = new IDToTemplateDataSO
+        {
+            List = [new() { ID = "a", Template = Template("First") }, new() { ID = "b", Template = Template("Second") }],
+        };
+        Assert.Equal(expected, templates.GetTemplateForID(id).Name);
+    }
 }

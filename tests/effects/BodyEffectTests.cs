@@ -89,4 +89,44 @@ public sealed class BodyEffectTests : PhysicalScene
         Assert.Empty(platform.RigidbodyList);
         Near.Equal(tilt, Scalar.AngleBetween(0, plank.EulerAngles.Z), 0.1f);
     }
+
+    [Fact]
+    public void APushSpinsAboutTheBodysOwnAxisAndItsOwnGravityAddsUp()
+    {
+        Scene.Add(Ball(out var body, falls: false).Turned(yaw: 90).With(
+            new RigidbodyAddRotationTorqueEffect { Force = Vector3.Forward, ExecuteInEnable = true },
+            new RigidbodySetCollisionDetectionModeEffect().As(out var detection),
+            new SetRigidbodyVelocityEffect { CustomVelocity = Vector3.Up * 5 }.As(out var launch),
+            new ConstantGravityForce { GravityScale = 0.5f }));
+        var shadow = Place();
+        Place(new TransformFollowRigidbody
+        {
+            MyTransform = shadow, RBTarget = body, CurrentFollowAxes = TransformFollowRigidbody.FollowAxes.XY,
+        });
+        detection.Execute();
+        launch.SetCustomVelocity();
+        Game.RunFor(1);
+
+        Near.Equal(Vector3.Right, body.AngularVelocity.Normalized);
+        Near.Equal(5 + Physics.Gravity.Y / 2, body.Velocity.Y, 0.15f);
+        Near.Equal(body.Position, shadow.Position, 0.05f);
+        Assert.Equal(ContactDetection.Continuous, body.Detection);
+    }
+
+    [Fact]
+    public void ACarSteersOnlyUnderThrottleAndItsShellLeans()
+    {
+        var shell = Node("Shell");
+        var car = Ball(out var body, falls: false).With(shell,
+            new DriftMovementBehaviour { Speed = 500, ExternalInputDirection = new(1, 0) }.As(out var driver),
+            new BodyTilting { SideAxis = shell.Transform, ForwardAxis = shell.Transform, ExternalInputDirection = new(1, 0) });
+        Scene.Add(car);
+        Game.RunFor(0.5f);
+        Near.Equal(Vector3.Forward, car.Transform.Forward);
+
+        driver.ExternalInputDirection = Vector2.One;
+        Game.RunFor(0.5f);
+        Assert.True(body.Velocity.Z > 3 && car.Transform.Forward.X < -0.05f);
+        Assert.True(shell.Transform.Right.Y > 0.1f && shell.Transform.Forward.Y > 0);
+    }
 }

@@ -146,6 +146,29 @@ public sealed class CameraTests : IDisposable
         Assert.Empty(_game.Entries);
     }
 
+    [Fact]
+    public void ThingsFitThemselvesToTheCameraThatAnEventShakes()
+    {
+        var (sign, marker, rest) = (Scene.Create("Sign").Transform, Scene.Create("Marker").Transform, _rig.LocalPosition);
+        _camera.OrthographicSize = 10;
+        sign.Position = new Vector3(0, 10, 0);
+        sign.Owner.With(
+            new ScaleTransformByCameraOrthoSize { TransformToScale = sign },
+            new CustomBillboardController { MyTransform = sign, TargetTransform = _rig },
+            new WorldToScreenPointPositionController { SourceTransform = sign, TargetTransform = marker });
+        sign.Owner.Add(new SetCameraNearPlaneEffect { NearClipPlaneValue = 2 }).Execute();
+        _game.Step();
+        Near.Equal(new Vector3(330, 180, 0), sign.EulerAngles, 0.01f);
+        Near.Equal(GameScreen.Centre, marker.Position.XY, 0.1f);
+        Assert.Equal((0.5f, 2f), (sign.LocalScale.X, _camera.Near));
+
+        _rig.Owner.Add(new ShakeManager { RegisterToPool = true, ID = "camera" });
+        sign.Owner.Add(new ShakeInvoker { ManagerID = "camera", ShakePresetDataSO = new() { ShakeData = Steady(Vector3.Up, 1) } })
+            .Execute();
+        _game.Step(2);
+        Near.Equal(rest + Vector3.Up, _rig.LocalPosition);
+    }
+
     /// <summary>A shake whose phase stands at the crest, so that its offset is its axis.</summary>
     private static ShakePresetData Steady(Vector3 axis, float seconds) =>
         new() { Axes = axis, Duration = seconds, AmplitudeCurve = Curve.Constant(1f), FrequencyCurve = Curve.Constant(0.25f) };

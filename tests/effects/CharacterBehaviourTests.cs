@@ -139,4 +139,31 @@ public sealed class CharacterBehaviourTests : PhysicalScene
         Assert.StartsWith("Waypoint object Gate name must contain number!", Assert.Single(Game.Errors));
         Game.Entries.Clear();
     }
+
+    [Fact]
+    public void BridgesStartAFigureAnywhereInAClipAimItAndHoldItLimp()
+    {
+        var graph = new AnimationGraph("Fan").State("Idle", new MotionClip("Idle", 1)).State("Wave", new MotionClip("Wave", 1));
+        var (aim, hand) = (new AimSolver(), new LimbSolver());
+        var figure = Place(Ball(out _), new AnimationController { Graph = graph, Speed = 0 }.As(out var animator), aim,
+            new Ragdoll().As(out var ragdoll), new PlayRandomAnimation { AnimationNameList = ["Wave"] }).Owner;
+        Game.Step();
+        Assert.True(animator.CurrentState() is { Name: "Wave", NormalizedTime: > 0 and < 1 });
+
+        figure.Add(new PlayCustomAnimation { AnimationName = "Idle" }).Execute();
+        figure.Add(new IKCustomSolverBridgeController { IK = aim }).SetTargetPosition(Vector3.Right);
+        figure.Add(new FullBodyBipedIKCustomSolverBridgeController
+        {
+            FullBodyBipedIK = new() { LeftHand = hand }, IKActive = true,
+            AvatarIKGoalDataList = [new() { IsActive = true, AvatarIKGoalType = LimbGoal.LeftHand, PositionWeight = 0.3f }],
+        });
+        Game.Step();
+        Assert.Equal(("Idle", 0.3f), (animator.CurrentState().Name, hand.PositionWeight));
+        Near.Equal(Vector3.Right, figure.Transform.Forward);
+
+        var faint = figure.Add(new RagdollUtilitySolverBridgeController { RagdollUtility = ragdoll });
+        Assert.True(ragdoll.IsLimp);
+        faint.Enabled = false;
+        Assert.False(ragdoll.IsLimp);
+    }
 }

@@ -93,6 +93,69 @@ public sealed class DispatcherTests : PhysicalScene
         Heard.Shows("loop", "once", "loop");
     }
 
+    [Fact]
+    public void AFallIsReportedThroughEachKindOfDispatcherAndEndsAFrameLater()
+    {
+        var (zone, watcher) = (new TriggerEnterExitController(), new RigidbodyCollisionTriggerController());
+        var (resting, fragile) = (new StayCollisionInspectorEvent(), new CollisionDestroy());
+        var tracker = new RigidbodyCollisionTracker();
+        zone.EnterTriggerEvent.AddListener(_ => Heard.Add("in"));
+        zone.ExitTriggerEvent.AddListener(_ => Heard.Add("out"));
+        watcher.EnterTriggerEvent.AddListener(other => Heard.Add(other.Owner.Name));
+        watcher.EnterCollisionEvent.AddListener(contact => Heard.Add(contact.Collider.Owner.Name));
+        Listen(tracker.OnContactAboveThreshold, "fast");
+        Listen(fragile.OnBeforeDestroy, "broken");
+        var stays = 0;
+        resting.StayCollisionEvent.AddListener(() => stays++);
+        Scene.Add(Floor());
+        Scene.Add(Zone().At(0, 4, 0).With(zone));
+        Scene.Add(Ball(out var body).At(0, 6, 0).With(watcher, tracker, fragile));
+        Scene.Add(Ball(out _).At(9, 0.5f, 0).With(resting));
+        body.Velocity = Vector3.Forward;
+
+        Game.RunUntil(() => !body.Exists());
+
+        Assert.Equal(["in", "Zone"], Heard.Take(2).Order(StringComparer.OrdinalIgnoreCase));
+        Assert.Equal(["out", "Floor", "fast", "broken"], Heard.Skip(2));
+        Assert.True(stays > 20);
+    }
+
+    [Fact]
+    public void APolygonThatFallsIntoAKillZoneIsClearedAwayAndLosesTheLevel()
+    {
+        Vector2[] square = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)];
+        var flow = new GameplayScene().Open(Game,
+            Node("Pit").With(new PolygonCollider { Points = square, IsTrigger = true }, new Trigger2DCustomDestroy()),
+            Node("Tile").At(0, 3, 0).With(
+                new PolygonCollider { Points = square }, new Body2D(), new Collision2DGameOver(), new Witness().As(out var tile)));
+        flow.Play();
+
+        Game.RunUntil(() => flow.Manager.IsGameLost);
+
+        tile.Heard.Shows("cleared away");
+    }
+
+    [Fact]
+    public void AParentHearsOfItsRendererComingIntoViewAndLeaving()
+    {
+        Scene.Add(Node("Camera").At(0, 0, -10).With(new Camera()));
+        var thing = Place(new Witness().As(out var witness),
+            Node("Looks").With(Look(Shapes.Box(), Color.Red), new OnVisibleChangeDispatch()));
+        Game.Step(2);
+        thing.Position = Vector3.Back * 50;
+        Game.Step(2);
+        witness.Heard.Shows("seen", "unseen");
+    }
+
+    private sealed class Witness : Component, ICustomDestroy, IVisibleChangeDispatchReceiver
+    {
+        public Journal Heard { get; } = [];
+
+        public void CustomDestroy(bool isGameplayEvent) => Heard.Add(isGameplayEvent ? "destroyed" : "cleared away");
+
+        public void VisibleChanged(bool isVisible) => Heard.Add(isVisible ? "seen" : "unseen");
+    }
+
     private sealed class Receiver : Component, ITriggerEnterDispatchReceiver, ICustomDestroy
     {
         public Journal Heard = null!;

@@ -103,4 +103,48 @@ public sealed class MaterialEffectTests : IDisposable
         _game.Step(2);
         Assert.Equal((true, true, false), (_shared.Exists(), first.Exists(), second.Exists()));
     }
+
+    [Fact]
+    public void AnimatorsMoveASharedMaterialAndPutItBackWhenTheyGo()
+    {
+        _shared.TextureOffset = new Vector2(0.5f);
+        var animators = Scene.Create("Animators",
+            new MaterialDiscretePan { Material = _shared, Offset = new(0.25f, 0), Delay = 0.3f },
+            new MaterialPanCustomTexture { MaterialToPan = _shared, TextureIDToPan = "_Detail", PanSpeed = new(0, 2) },
+            new MaterialPanCustomVector { MaterialToPan = _shared, VectorIDToPan = "_Wind" },
+            new MaterialRandomUVOffset { Material = _shared, IDOfTextureToOffset = "_Noise", OffsetXRange = new(2, 3) },
+            new MaterialFloatSine { Material = _shared, ParamName = "_Glow", CanUpdate = true, TimeScale = MathF.PI / 2 });
+        _game.RunFor(1);
+        Assert.Equal(new Vector2(0.75f, 0), _shared.TextureOffset);
+        Near.Equal(new Vector3(2, 1, 1),
+            new Vector3(_shared.GetTextureOffset("_Detail").Y, _shared.GetVector("_Wind").X, _shared.GetFloat("_Glow")), 0.05f);
+        Assert.InRange(_shared.GetTextureOffset("_Noise").X, 2, 3);
+
+        Scene.DestroyNow(animators);
+        Assert.Equal((new Vector2(0.5f), Vector2.Zero, Vector2.Zero, Vector4.Zero), (_shared.TextureOffset,
+            _shared.GetTextureOffset("_Detail"), _shared.GetTextureOffset("_Noise"), _shared.GetVector("_Wind")));
+    }
+
+    [Fact]
+    public void AssignersSwapMaterialsAndEachGroupGetsATileOfItsOwn()
+    {
+        var (red, blue) = (Material.Lit(Color.Red), Material.Lit(Color.Blue));
+        var (a, b, c) = (Look(Shapes.Box(), _shared), Look(Shapes.Box(), _shared), Look(Shapes.Box(), _shared));
+        var row = Scene.Create("Row", Node("A").With(a), Node("B").With(b), Node("C").With(c));
+        row.Add(new SetMaterialInstancesRandomPanSharedRenderer
+        {
+            OffsetVectorRange = 2, RendererList = [new() { RendererList = [a, b] }, new() { RendererList = [c] }],
+        }).Execute();
+        Assert.Same(a.Material, b.Material);
+        Assert.Equal((0.5f, 0f), (a.Material!.TextureOffset.Y + c.Material!.TextureOffset.Y, _shared.TextureOffset.Y));
+
+        row.Add(new SetMaterialsToRenderersEffect { MaterialList = [_shared] }).Execute();
+        row.Add(new MaterialChangeByBoolEffect { MaterialForFalse = red, RendererList = [a] }).Execute(false);
+        row.Add(new ChangeMaterialEffect
+        {
+            IndexWhenEnabled = 1,
+            MaterialDataList = [new() { Renderer = b, MaterialList = [red, blue] }, new() { Renderer = c, MaterialList = [red] }],
+        });
+        Assert.Equal([red, blue, _shared], [a.Material, b.Material, c.Material]);
+    }
 }

@@ -141,4 +141,48 @@ public sealed class MotionTests : PhysicalScene
         Game.RunFor(1);
         Assert.All(row, fan => Assert.Equal(0, fan.Position.Y));
     }
+
+    [Fact]
+    public void KeepersHoldOnlyTheirAxesAndCopiersTakeTheRightSpace()
+    {
+        var source = Node("Source").At(1, 0, 0).Turned(yaw: 30).Transform;
+        Scene.Add(Node("Carrier").At(0, 5, 0).Turned(yaw: 90).With(source.Owner));
+        var (world, synced, local) = (Place(new CopyTransformPositionAndRotation { Transform = source }), Place(), Place());
+        Place(new SyncTransformController { Source = source, Target = synced },
+            new LateStepSyncTransformRotateController { Source = source, Target = local, UpdatePosition = true });
+        var level = Place(new KeepPositionAxis { KeepX = false });
+        var rail = Place(new KeepLocalPositionPerAxis { CachedPosition = new(7), FixedY = false });
+        level.Position = rail.Position = new Vector3(2);
+        Game.Step();
+
+        Assert.All([world, synced], copy => Near.Equal(new Vector3(0, 5, -1), copy.Position));
+        Assert.All([world, synced], copy => Near.Equal(120, copy.EulerAngles.Y, 0.01f));
+        Near.Equal(new Vector2(1, 30), new Vector2(local.Position.X, local.EulerAngles.Y), 0.01f);
+        Near.Equal(new Vector3(2, 0, 0), level.Position);
+        Near.Equal(new Vector3(7, 2, 7), rail.Position);
+    }
+
+    [Theory]
+    [InlineData("spin", 45)]
+    [InlineData("by place", 180)]
+    [InlineData("own 2D body", 45)]
+    [InlineData("any 2D body", 30)]
+    [InlineData("towards the parent", 20)]
+    public void RotatorsTurnAsFarInASecondAsTheyAreSetTo(string kind, float degrees)
+    {
+        var thing = Node("Thing").At(0, 0, 2.7f);
+        var easing = new RotateToTransformByFloatFactorController { LerpSpeed = 4 };
+        easing.UpdateFactor(1);
+        Scene.Add(kind switch
+        {
+            "spin" => thing.With(new ObjectRotator3D { RotationSpeed = new(0, 0, 45) }),
+            "by place" => thing.With(
+                new ObjectInitialRotationByPosition { TargetRotationOffsetScale = new(0, 0, 90), QuantizeSourceMagnitude = true }),
+            "own 2D body" => thing.With(new Body2D { IsKinematic = true }, new ObjectRotatorPhysics2D { RotationSpeed = 45 }),
+            "any 2D body" => thing.With(new Body2D { IsKinematic = true }.As(out var body), new ObjectRotator2DPhysics { RB = body }),
+            _ => thing.Turned(0, 0, 40).With(easing),
+        });
+        Game.RunFor(1);
+        Near.Equal(degrees, thing.Transform.EulerAngles.Z, 1.5f);
+    }
 }

@@ -116,6 +116,64 @@ public sealed class ParticleEffectTests : IDisposable
         Near.Equal(new Vector3(9.1f, -0.9f, -0.7f), particles[1].Position);
     }
 
+    [Fact]
+    public void InvokersResizeRecolourAndPlaceTheEmitterOfAnID()
+    {
+        var sparks = Scene.Create("Sparks", Still(), new ParticleSystemEmit { ID = "ID" }).Require<ParticleSystem>();
+        var hit = Scene.Add(Node("Hit").At(5, 0, 0));
+        hit.Add(new ParticleSystemEmitChangeAmount { ID = "ID" }).Apply(2);
+        hit.Add(new ParticleSystemEmitSetColor { Color = Color.Red }).SetColor();
+        hit.Add(new ParticleSystemEmitInvoker()).EmitWithMyPosition();
+        hit.Add(new ParticleSystemEmitInvokerAdvanced { UseCustomRotation = true, CustomRotation = new(0, 90, 0) })
+            .Emit(Vector3.Right * 7);
+        Assert.Equal(Color.Red, sparks.GetStartColor());
+        sparks.Owner.Add(new SetParticleSystemStartColorEffect { Color = Color.Blue }).SetColor();
+        sparks.Owner.Add(new ParticleSystemEmitStandalone { EmitCount = 1 }).Emit();
+
+        Assert.Equal([5f, 5f, 7f, 7f, 7f], Living(sparks).Select(particle => particle.Position.X));
+        Assert.Equal(Color.Blue, sparks.GetStartColor());
+        Near.Equal(Vector3.Right, sparks.Owner.Transform.Forward);
+    }
+
+    [Fact]
+    public void AWarmUpBurstFallsBehindTheCameraAndTheStreamNeedsBothItsSwitches()
+    {
+        var (stream, eye) = (Still(), Scene.Create("Eye").Transform);
+        stream.Rate = 10;
+        var home = Scene.Create("Stream", stream);
+        home.Add(new ParticleEffectPreEmitOnLoad { PS = stream, PSTransform = home.Transform, CameraTransform = eye, EmitCount = 1 });
+        Assert.Equal((-1000f, Vector3.Zero), (Assert.Single(Living(stream)).Position.Z, home.Transform.Position));
+
+        var tap = home.Add(new ParticleSystemSetEmissionEnabledEffect { PS = stream });
+        tap.Execute();
+        home.Add(new ParticleSystemMultiplePlayStopController { ParticleSystemList = [stream] }).Play();
+        _game.RunFor(1);
+        Assert.Equal(1, stream.Count);
+        tap.Execute(true);
+        _game.RunFor(1);
+        Assert.InRange(stream.Count, 10, 12);
+    }
+
+    [Fact]
+    public void ARectangleCutsItsOwnShapeAndWhatIsLeftFacesATarget()
+    {
+        var field = Field(new(1.5f, 0, 0), new(0, 0, 1.5f));
+        var mower = Node("Mower").At(10, 0, 0).With(new Body { IsKinematic = true }, new SphereCollider(), Node("Blade").Inactive()
+            .With(new ParticleSystemPeriodicProximityKillController { PS = field, MyTransform = field.Owner.Transform }));
+        Scene.Add(Node("Scythe").At(10, 0, 0).With(
+            new SphereCollider { IsTrigger = true }, new ParticleSystemKillWorldSpaceRectangleController { Size = new(4, 1, 1) }));
+        Scene.Add(mower);
+        _game.Step(3);
+        field.Owner.Add(new ParticleSystemRotationController
+        {
+            PS = field, TargetTransform = Scene.Add(Node("Sun").At(5, 0, 1.5f)).Transform, StrengthCurve = Curve.Constant(0),
+        });
+        _game.Step();
+
+        var blade = Assert.Single(Living(field));
+        Near.Equal(Vector3.Right, Quaternion.FromEuler(-blade.Rotation) * Vector3.Forward);
+    }
+
     private static ParticleSystem Still() => new() { StartSpeed = 0, StartLifetime = 100 };
 
     /// <summary>A field at x = 10 with particles at these local positions.</summary>

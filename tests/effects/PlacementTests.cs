@@ -58,4 +58,42 @@ public sealed class PlacementTests : PhysicalScene
         Game.Step(2);
         Near.Equal(13, beam.LocalScale.Z, 0.01f);
     }
+
+    [Fact]
+    public void RandomPlacesAndRotationsKeepToWhatWasAuthored()
+    {
+        var ball = Scene.Add(Node("Ball").At(5, 0, 0)).Add(new SpherePositionController { Radius = 2 });
+        Assert.All(Enumerable.Range(0, 50), i => Assert.InRange((ball.GetPositionForIndex(i) - Vector3.Right * 5).Length(), 0, 2));
+
+        var (first, second) = (Place(), Place());
+        var limited = Place(new SetRandomRotation
+        {
+            RandomUniform = false, RotationLimitMin = new(0, 10, 0), RotationLimitMax = new(0, 20, 0),
+        });
+        var listed = Place(new SetRandomRotationFromEulerListEffect { RotationList = [new(0, 90, 0)], ExecuteWhenEnabled = true });
+        Place(new SetRandomRotationMultipleTransforms { TransformList = [first, second] }.As(out var both));
+        Assert.InRange(limited.EulerAngles.Y, 10, 20);
+        Near.Equal(Vector3.Right, listed.Forward);
+        Assert.Equal(first.Rotation, second.Rotation);
+        both.UseSameRotationForAllTransforms = false;
+        both.Execute();
+        Assert.NotEqual(first.Rotation, second.Rotation);
+    }
+
+    [Fact]
+    public void ARowIsLinedUpInTheWorldWhateverWasDoneToItsRoot()
+    {
+        var row = Place(Repeat(3, i => Node($"Stop ({i})").At(1, 0, 0).With(new WaypointPositionController())),
+            new EffectSetTransformPosition { PositionToSet = Vector3.Up }.As(out var mover),
+            new SetTransformScale { CustomScale = new(2) }.As(out var scaler),
+            new ObjectLookAt { LookAtObject = Scene.Add(Node("Goal").At(9, 1, 0)).Transform }.As(out var turner),
+            new PositionChildrenHelper { Offset = Vector3.Right }.As(out var liner), new WaypointController().As(out var route));
+        mover.Execute();
+        scaler.SetScale();
+        turner.LookAt();
+        liner.Align();
+        Game.Step();
+        Near.Equal(new Vector3(2, 1, -2), route.WaypointList[2].Owner.Transform.Position);
+        Assert.Equal(row.ChildCount, route.WaypointList.Count);
+    }
 }

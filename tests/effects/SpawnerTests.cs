@@ -103,4 +103,21 @@ public sealed class SpawnerTests : PhysicalScene
         Game.RunFor(1.1f);
         Assert.False(scaled.Exists());
     }
+
+    [Fact]
+    public void CopiesArePlacedInTheSpaceThatWasAskedFor()
+    {
+        var (root, template) = (Scene.Add(Node("Root").At(10, 0, 0).Turned(yaw: 90)), Template("Copy", tag: "Copy"));
+        var spawner = root.Add(new SpawnObjectBehaviour
+        {
+            TemplateToInstantiate = template, RootTransform = root.Transform, PositionOffset = Vector3.Forward,
+        });
+        spawner.Execute();
+        spawner.IsPositionOffsetLocal = false;
+        spawner.Execute();
+        root.Add(new InstantiateTrigger { Template = template }).Execute();
+
+        Assert.Equal([(11f, true), (0f, true), (10f, false)],
+            Scene.FindTagged("Copy").Select(copy => (MathF.Round(copy.Transform.Position.X), copy.Transform.Parent is not null)));
+    }
 }

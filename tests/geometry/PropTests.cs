@@ -84,4 +84,13 @@ public sealed class PropTests : Workbench
 
         Assert.Equal([0, 127, 255, 0, 127, 255], texture.Pixels.ToArray().Select(pixel => (int)pixel.G));
     }
+
+    [Fact]
+    public void ASamplersBoxKeepsToTheWorldsAxes()
+    {
+        var sampler = Scene.Add(Node("Lawn").At(10, 0, 0).Turned(yaw: 90)).Add(new AreaSamplerCube { Size = new(4, 0, 0) });
+        var points = Enumerable.Range(0, 50).Select(_ => sampler.GetRandomPosition()).ToList();
+        Assert.All(points, point => Assert.True(point is { X: >= 8 and <= 12, Y: 0, Z: 0 }));
+        Assert.True(points.Max(point => point.X) - points.Min(point => point.X) > 3);
+    }
 }

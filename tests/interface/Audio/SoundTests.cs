@@ -115,6 +115,39 @@ public sealed class SoundTests : IDisposable
         Assert.Single(_game.Haptics.Requests);
     }
 
+    [Fact]
+    public void SourcesOfTheirOwnFollowTheVolumeAndAFadeTurnsBackFromWhereItStood()
+    {
+        Open(Node("Hum").With(new SoundSource().As(out var hum), new AudioLoopedStandaloneVolume { VolumeScale = 0.5f }),
+            Node("Wind").With(new SoundSource(), new AudioSourceScaleVolumeBySettings().As(out var wind)),
+            Node("Chime").With(new SoundSource().As(out var chime)));
+        var fade = wind.Owner.Add(
+            new AudioSourceScaleVolumeStoppableController { AudioSourceScale = wind, ScaleVolumeCurve = Curve.Linear() });
+        _audio.ChangeVolume(0.8f);
+        chime.Owner.Add(new PlayAudioClipVolumeIndexed { Source = chime, DataList = [new(Beep), new(Beep, 0.25f)] }).Execute(1);
+        chime.Owner.Add(new PlayAudioCustomPitchEffect { AudioSource = chime, AudioClip = Beep }).PlayScaleOffset(7);
+        fade.ScaleDown();
+        _game.RunFor(0.5f);
+        fade.ScaleUp();
+        _game.RunFor(0.5f);
+
+        Near.Equal(new Vector3(0.4f, 0.2f, 2), new Vector3(hum.Volume, chime.Volume, chime.Pitch));
+        Near.Equal(0.75f, wind.LocalVolumeScale, 0.03f);
+    }
+
+    [Fact]
+    public void ALoopAndAContactOnTheRightLayerPlayTheirBridges()
+    {
+        static SceneObject Ball(float x, LayerMask mask, string id) => Node("Ball").At(x, 1.2f, 0).With(
+            new Body(), new SphereCollider(), new AudioOnContact { CollisionLayerMask = mask, PitchBridgeID = id });
+
+        Open(Bridge("drip"), Bridge("thud"), Bridge("deaf"), Node("Floor").With(new BoxCollider { Size = new(9, 1, 9) }),
+            Ball(-2, LayerMask.All, "thud"), Ball(2, LayerMask.Of(9), "deaf"), new PlayAudioPitchedLoopInvoker { PitchBridgeID = "drip" });
+        _game.RunFor(1);
+
+        Assert.Equal([true, true, false], Scene.FindAll<AudioSingleEffectPitchBridge>().Select(it => it.Owner.Transform.ChildCount > 0));
+    }
+
     private static SceneObject Bridge(string id) => Node(id).With(new AudioSingleEffectPitchBridge
     {
         MyID = id,

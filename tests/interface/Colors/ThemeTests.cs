@@ -1,4 +1,5 @@
 using Vantorel.HypercasualFramework.ColorData;
+using TiledSurface = ColorDataSurfaceSpecularRimTexturesTiling;
 
 namespace Vantorel.Tests;
 
@@ -86,6 +87,60 @@ public sealed class ThemeTests : IDisposable
         var falling = rising.Clone().ReverseToNew();
         Assert.Equal([(0, Color.Green), (0.75f, Color.Red)], falling.ColorKeys);
         Assert.Equal((0, -1), (rising.LowestGradientHue(), falling.LowestGradientHue()));
+    }
+
+    [Fact]
+    public void EveryKindOfAssignerGetsBackWhatItCached()
+    {
+        var (theme, dot) = (new ColorDataGenericSO(), Sprite.FromSvg("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'/>"));
+        Open(Node("Dust").With(new ParticleSystem { StartColor = Color.Red }.As(out var dust),
+                new ColorDataAssignColorToParticleSystemStartColor { ID = "dust" }),
+            Node("Decal").With(new SpriteRenderer { Color = Color.Green, Sprite = dot }.As(out var decal),
+                new ColorDataAssignColorToSpriteRenderer { ID = "tint" }, new ColorDataAssignSpriteToSpriteRenderer { ID = "decal" }),
+            Icon(dot, 9).Shadowed(Color.Blue).Holding(out UiImage icon).Holding(out UiEffect shadow)
+                .With(new ColorDataAssignColorToUIEffect { ID = "shadow" }, new ColorDataAssignSpriteToUIImage { ID = "icon" }),
+            Node("Trail").With(new TrailRenderer { Gradient = new(Color.Red, Color.Red) }.As(out var trail),
+                new ColorDataAssignGradientToTrailRenderer { ID = "trail" }, new TrailGradientColorController { SinePeriod = 2 }));
+        theme.CacheColorsFromScene();
+        dust.StartColor = decal.Color = shadow.Color = trail.StartColor = Color.Black;
+        decal.Sprite = icon.Sprite = null;
+
+        theme.SetColorsToColorManagerCurrentColorData();
+        _game.RunFor(1);
+
+        Assert.Equal((Color.Red, Color.Green, Color.Blue), (dust.GetStartColor(), decal.Color, shadow.Color));
+        Assert.Equal((dot, dot), (decal.Sprite, icon.Sprite));
+        Near.Equal(new Vector2(1, 0), new Vector2(trail.StartColor.R, trail.StartColor.A), 0.01f);
+    }
+
+    [Fact]
+    public void SurfaceSettingsSurviveTheWayThroughAMaterial()
+    {
+        var (material, rim, tiled) = (Material.Lit(Color.Black), new ColorDataSurfaceSpecularRim(), new TiledSurface());
+        new TiledSurface { AlbedoTiling = new(2, 3), EmissiveTiling = new(4), Metallic = 0.5f }.ApplyToMaterial(material);
+        new ColorDataSurfaceSpecularRim { DiffuseColor = Color.Red, RimColor = Color.Blue }.Copy().ApplyToMaterial(material);
+        rim.CacheFromMaterial(material);
+        tiled.CacheFromMaterial(material);
+        Assert.Equal((Color.Red, Color.Red, Color.Blue), (material.Color, tiled.DiffuseColor, rim.RimColor));
+        Assert.Equal((new Vector2(2, 3), new Vector2(4), 0.5f), (tiled.AlbedoTiling, tiled.EmissiveTiling, tiled.Metallic));
+    }
+
+    [Theory]
+    [InlineData(SceneColorSetupObjectBase.SceneColorSetupType.Start, 1)]
+    [InlineData(SceneColorSetupObjectBase.SceneColorSetupType.EnableDisable, 0)]
+    public void ADisabledObjectFollowsTheThemeOnlyIfItSignedOnForGood(SceneColorSetupObjectBase.SceneColorSetupType type, int times)
+    {
+        Open(new Chameleon { SetupType = type }.As(out var chameleon));
+        (chameleon.Enabled, chameleon.Refreshes) = (false, 0);
+        new ColorDataGenericSO().SetColorsToColorManagerCurrentColorData();
+        Assert.Equal(times, chameleon.Refreshes);
+    }
+
+    private sealed class Chameleon : SceneColorSetupObjectBase
+    {
+        public int Refreshes;
+
+        public override void RefreshColors() => Refreshes++;
     }
 
     private void Open(params IAttachable[] contents) =>

@@ -184,6 +184,53 @@ public sealed class GestureTests : IDisposable
         Assert.Equal(1, _game.Entries.RemoveAll(entry => entry.Text.StartsWith("On fire (80")));
     }
 
+    [Fact]
+    public void AProxyMovesWithTheFingerOverItsPlaneAndAMarkerFindsItsPointThere()
+    {
+        var (puck, presses) = (new Puck(), new InputManagerPressDown());
+        var pin = new ScreenPointToWorldPlanePositionController();
+        presses.OnTouch.AddListener(point => _heard.Add($"{point.IsNear(CrossMobileInputUtilityHyp.GetFirstMouseTouchPosition)}"));
+        _flow.Open(_game, CameraAt(0, 0, -10), presses, new ProxyMovableMouseInputController { IProxyMovableBehaviour = puck }, pin,
+            Node("Puck").With(puck).Holding(out pin.RootTransform), Node("Pin").Holding(out pin.TargetTransform),
+            ScreenCanvas("Screen").With(Element("Marker").Holding(out pin.SourceRectTransform)),
+            WorldCanvas("Sign", 1, 1).Holding(out UiCanvas sign).With(new WorldSpaceAssignCamera())).Play();
+        _game.Step(2);
+        var goal = Camera.Main!.WorldToScreen(new Vector3(1, 2, 0)).XY;
+
+        pin.SourceRectTransform!.Position = goal.XY0;
+        _game.Drag(GameScreen.Centre, goal);
+
+        Assert.All([puck.Owner.Transform, pin.TargetTransform], it => Near.Equal(new Vector3(1, 2, 0), it.Position, 0.01f));
+        Assert.Equal(["True"], _heard);
+        Assert.Same(Camera.Main, sign.Camera);
+    }
+
+    [Fact]
+    public void AClickableAnswersOnceAndATrackIsShownOnlyInTheSlowdown()
+    {
+        var (input, lever) = (new GameplayBehaviourInputManagerDraggable(), new ClickableInteractiveObjectController());
+        var block = new DraggableObjectPosition2AxisController { Axis1PositionLimits = new(-1, 1), Axis2PositionLimits = new(2, 3) };
+        lever.OnInteracted.AddListener(() => _heard.Add("pulled"));
+        _flow.Open(_game, input, new DraggableObjectController { InputManager = input }, CameraAt(0, 0, -10),
+            Node("Lever").With(new Body { IsKinematic = true }, new BoxCollider(), lever),
+            Node("Block").At(0, 3, 0).With(new Body { IsKinematic = true }, block, new LineRenderer().As(out var line),
+                new DraggableObjectPosition2AxisView().As(out var track))).Play();
+        _game.Step(2);
+        _game.Tap(GameScreen.Centre);
+        _game.Tap(GameScreen.Centre);
+        Assert.Equal(["pulled"], _heard);
+
+        Assert.False(line.Enabled);
+        track.OnSlowdownStarted();
+        Assert.True(line.Enabled);
+        Assert.Equal([new(-1, 2), new Vector2(1, 3)], line.Points.Select(point => point.XY));
+    }
+
+    private sealed class Puck : Component, IProxyMovable
+    {
+        public void MoveBy(Vector2 v) => Owner.Transform.Position += v.XY0;
+    }
+
     private static SceneObject CameraAt(float x, float y, float z) =>
         Node("Camera").At(x, y, z).With(new Camera().As(out var camera), new CameraManager { Camera = camera });
 

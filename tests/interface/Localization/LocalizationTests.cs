@@ -103,6 +103,26 @@ public sealed class LocalizationTests
         Assert.Equal("pt", Assert.Single(Scene.FindAll<LocalizationRuntimeManager>()).GetCurrentLanguageID());
     }
 
+    [Fact]
+    public void APictureAndAKeysCaptionFollowTheLanguage()
+    {
+        static Sprite Blank() => Sprite.FromSvg("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'/>");
+        var (english, portuguese, languages) = (Blank(), Blank(), Languages());
+        var data = languages.Require<LocalizationRuntimeManager>().LocalizationDataManager;
+        data.LanguageSpriteData = [new() { Key = "flag", LanguageSpriteDataList = [new("en", english), new("pt", portuguese)] }];
+        data.DefaultFontAsset.FontAsset = TextFont.Bold;
+        using var game = new HeadlessGame();
+        Scene.Add(languages);
+        Scene.Add(Panel(Color.White).Holding(out UiImage flag).With(new LocalizationSpriteUIImageAssign { ContentKey = "flag" }));
+        var caption = Scene.Add(Label("", 40)).Add(new LocalizationInputKeyUITextAssign { NoneKey = "none" });
+        Assert.Same(english, flag.Sprite);
+
+        Manager.SetLanguage("pt");
+        Assert.Equal((portuguese, TextFont.Medium), (flag.Sprite, caption.Text.Font));
+        caption.SetRawValueExplicit("Space");
+        Assert.Equal(("Space", TextFont.Bold), (caption.Text.Text, caption.Text.Font));
+    }
+
     private static SceneObject Languages(LanguageDetectionMode mode = LanguageDetectionMode.LanguageID) =>
         Node("Languages").With(new LocalizationRuntimeManager
         {

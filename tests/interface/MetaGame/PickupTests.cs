@@ -110,6 +110,74 @@ public sealed class PickupTests : IDisposable
         Assert.Equal(3, ends.Count);
     }
 
+    [Fact]
+    public void PraiseComesFromABagOrInTurnAndOverItsObject()
+    {
+        var hero = Scene.Create("Hero");
+        var bag = hero.Add(new SpawnCustomFloatingTextsController { TextList = ["a", "b", "c"] });
+        var turns = hero.Add(new SpawnFloatingTextEffect { TextList = ["x", "y"], WorldToScreenTransform = hero.Transform });
+        foreach (var spawn in new Action[] { bag.Spawn, bag.Spawn, bag.Spawn, turns.Spawn, turns.Spawn })
+            spawn();
+        FloatingTextProxy.Instance.SpawnScreenSpaceFloatingText("z", _counter.RootRectTransform);
+
+        var texts = Scene.FindAll<FloatingText>().ConvertAll(text => text.MeshText!.Text);
+        Assert.Equal(["a", "b", "c", "y", "x", "z"], [.. texts[..3].Order(), .. texts[3..]]);
+    }
+
+    [Theory]
+    [InlineData(true, -10)]
+    [InlineData(false, 0)]
+    public void AFineLeavesADebtOnlyIfItMay(bool mayOwe, int left)
+    {
+        Scene.Create("Fine").Add(new ChangeCurrencyEffect { CanGoToNegativeCurrency = mayOwe }).Execute(-10);
+        Assert.Equal(left, _purse.CurrentCurrency);
+    }
+
+    [Fact]
+    public void UnlocksHearOfTheRankAtTheStartAndOfEachGain()
+    {
+        var rank = new ExperienceLevelController
+        {
+            DataManager = new ExperienceLevelDataManagerSOList { ExperienceLevelThresholdsList = [10] },
+        };
+        var unlocks = new LevelUnlockContentController
+        {
+            ExperienceLevelController = rank,
+            Data = new() { DataList = [new LevelUnlockContentDataSOTemplate { ID = "hat", LevelRequirement = 2 }] },
+        };
+        var isUnlocked = new List<bool>();
+        unlocks.OnExperienceLevelChanged.AddListener(level => isUnlocked.Add(level >= unlocks.Data.GetDataByID("hat")!.LevelRequirement));
+        Scene.Create("Rank", rank, unlocks);
+        _game.Step();
+
+        rank.AddExperience(25);
+
+        Assert.Equal([false, false, true], isUnlocked);
+    }
+
+    [Fact]
+    public void TheShownScoreCatchesUpAsThingsAreDestroyedAndNoFurther()
+    {
+        new GameplayScene().Open(_game, new ScoreBridge { ScoreDelayedValue = 1 });
+        (_score.CurrentScore, _score.DisplayScore) = (2, 0);
+        var shown = new List<int>();
+        for (var i = 0; i < 3; i++)
+        {
+            Scene.DestroyNow(Scene.Create("Brick", new RefreshScoreWhenDisabled()));
+            shown.Add(_score.DisplayScore);
+        }
+        Assert.Equal([1, 2, 2], shown);
+    }
+
+    [Fact]
+    public void AFloatingTextCanWriteToAPlainLabel()
+    {
+        var provider = new TextDisplayProviderLegacyText();
+        Scene.Add(PlainLabel("", 40).Holding(out UiText label).With(provider));
+        provider.SetText("+1");
+        Assert.Equal("+1", label.Text);
+    }
+
     private static SceneObject FlyingText() =>
         Label("", 40).Sized(100, 100).Holding(out MeshText text).With(new FloatingText { MeshText = text });
 
