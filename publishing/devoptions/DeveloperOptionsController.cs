@@ -15,7 +15,8 @@ public class DeveloperOptionsController : Component
     /// <summary>Raised, after its feature's event, for each changed property that is written back into a field.</summary>
     public readonly SafeEvent<DeveloperOptionsDataSerializableBase> OnAnyPropertyChanged = new();
 
-    private readonly Dictionary<string, SafeEvent<string, DeveloperOptionsDataSerializableBase>> _onFeaturePropertyValueChangedDict = [];
+    private readonly Dictionary<string, SafeEvent<string, DeveloperOptionsDataSerializableBase>>
+        _onFeaturePropertyValueChangedDict = [];
 
     public static DeveloperOptionsController Instance
     {

@@ -127,7 +127,8 @@ public sealed class DispatcherTests : PhysicalScene
         var flow = new GameplayScene().Open(Game,
             Node("Pit").With(new PolygonCollider { Points = square, IsTrigger = true }, new Trigger2DCustomDestroy()),
             Node("Tile").At(0, 3, 0).With(
-                new PolygonCollider { Points = square }, new Body2D(), new Collision2DGameOver(), new Witness().As(out var tile)));
+                new PolygonCollider { Points = square }, new Body2D(), new Collision2DGameOver(),
+                new Witness().As(out var tile)));
         flow.Play();
 
         Game.RunUntil(() => flow.Manager.IsGameLost);

@@ -177,9 +177,13 @@ public sealed class MotionTests : PhysicalScene
         {
             "spin" => thing.With(new ObjectRotator3D { RotationSpeed = new(0, 0, 45) }),
             "by place" => thing.With(
-                new ObjectInitialRotationByPosition { TargetRotationOffsetScale = new(0, 0, 90), QuantizeSourceMagnitude = true }),
+                new ObjectInitialRotationByPosition
+                {
+                    TargetRotationOffsetScale = new(0, 0, 90), QuantizeSourceMagnitude = true,
+                }),
             "own 2D body" => thing.With(new Body2D { IsKinematic = true }, new ObjectRotatorPhysics2D { RotationSpeed = 45 }),
-            "any 2D body" => thing.With(new Body2D { IsKinematic = true }.As(out var body), new ObjectRotator2DPhysics { RB = body }),
+            "any 2D body" =>
+                thing.With(new Body2D { IsKinematic = true }.As(out var body), new ObjectRotator2DPhysics { RB = body }),
             _ => thing.Turned(0, 0, 40).With(easing),
         });
         Game.RunFor(1);

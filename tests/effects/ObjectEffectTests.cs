@@ -7,7 +7,8 @@ public sealed class ObjectEffectTests : PhysicalScene
     [Fact]
     public void SwitchesPassOverWhatIsGone()
     {
-        var (lamp, gone) = (Scene.Create("Lamp", new Light().As(out var light)), Scene.Create("Gone", new Light().As(out var lost)));
+        var (lamp, gone) =
+            (Scene.Create("Lamp", new Light().As(out var light)), Scene.Create("Gone", new Light().As(out var lost)));
         var panel = Place().Owner;
         panel.Add(new DestroyEffect()).DestroyCustomObject(gone);
         Game.Step();
@@ -27,7 +28,8 @@ public sealed class ObjectEffectTests : PhysicalScene
 
         stack.Add(new ChangeColliderActiveInChildren()).DisableAllColliders();
 
-        Assert.Same(Assert.Single(crates, crate => crate.IsActive), Assert.Single(crates, crate => !crate.Require<Collider>().Enabled));
+        Assert.Same(Assert.Single(crates, crate => crate.IsActive),
+            Assert.Single(crates, crate => !crate.Require<Collider>().Enabled));
     }
 
     [Fact]
@@ -35,12 +37,13 @@ public sealed class ObjectEffectTests : PhysicalScene
     {
         var (raft, cart) = (Scene.Add(Floor().Scaled(2)).Transform, Scene.Add(Node("Cart").At(4, 4, 4)).Transform);
         var rider = Scene.Add(Node("Rider").At(1, 3, 0));
+        var backOnRaft = new ChangeHierarchy.TransformPair { Parent = raft, Child = rider.Transform };
         (Action Change, Transform? Parent)[] steps =
         [
             (rider.Add(new CastAndParentEffect()).Cast, raft),
             (rider.Add(new ParentEffect { ParentToBe = cart, ChildToBe = rider.Transform }).Execute, cart),
             (rider.Add(new UnparentEffect()).Execute, null),
-            (rider.Add(new ChangeHierarchy { TransformPairList = [new() { Parent = raft, Child = rider.Transform }] }).Execute, raft),
+            (rider.Add(new ChangeHierarchy { TransformPairList = [backOnRaft] }).Execute, raft),
         ];
         foreach (var (change, parent) in steps)
         {

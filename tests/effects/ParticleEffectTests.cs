@@ -141,7 +141,8 @@ public sealed class ParticleEffectTests : IDisposable
         var (stream, eye) = (Still(), Scene.Create("Eye").Transform);
         stream.Rate = 10;
         var home = Scene.Create("Stream", stream);
-        home.Add(new ParticleEffectPreEmitOnLoad { PS = stream, PSTransform = home.Transform, CameraTransform = eye, EmitCount = 1 });
+        home.Add(
+            new ParticleEffectPreEmitOnLoad { PS = stream, PSTransform = home.Transform, CameraTransform = eye, EmitCount = 1 });
         Assert.Equal((-1000f, Vector3.Zero), (Assert.Single(Living(stream)).Position.Z, home.Transform.Position));
 
         var tap = home.Add(new ParticleSystemSetEmissionEnabledEffect { PS = stream });
@@ -158,10 +159,12 @@ public sealed class ParticleEffectTests : IDisposable
     public void ARectangleCutsItsOwnShapeAndWhatIsLeftFacesATarget()
     {
         var field = Field(new(1.5f, 0, 0), new(0, 0, 1.5f));
-        var mower = Node("Mower").At(10, 0, 0).With(new Body { IsKinematic = true }, new SphereCollider(), Node("Blade").Inactive()
-            .With(new ParticleSystemPeriodicProximityKillController { PS = field, MyTransform = field.Owner.Transform }));
+        var cutter = new ParticleSystemPeriodicProximityKillController { PS = field, MyTransform = field.Owner.Transform };
+        var mower = Node("Mower").At(10, 0, 0).With(
+            new Body { IsKinematic = true }, new SphereCollider(), Node("Blade").Inactive().With(cutter));
         Scene.Add(Node("Scythe").At(10, 0, 0).With(
-            new SphereCollider { IsTrigger = true }, new ParticleSystemKillWorldSpaceRectangleController { Size = new(4, 1, 1) }));
+            new SphereCollider { IsTrigger = true },
+            new ParticleSystemKillWorldSpaceRectangleController { Size = new(4, 1, 1) }));
         Scene.Add(mower);
         _game.Step(3);
         field.Owner.Add(new ParticleSystemRotationController

@@ -63,14 +63,16 @@ public sealed class PlacementTests : PhysicalScene
     public void RandomPlacesAndRotationsKeepToWhatWasAuthored()
     {
         var ball = Scene.Add(Node("Ball").At(5, 0, 0)).Add(new SpherePositionController { Radius = 2 });
-        Assert.All(Enumerable.Range(0, 50), i => Assert.InRange((ball.GetPositionForIndex(i) - Vector3.Right * 5).Length(), 0, 2));
+        Assert.All(Enumerable.Range(0, 50),
+            i => Assert.InRange((ball.GetPositionForIndex(i) - Vector3.Right * 5).Length(), 0, 2));
 
         var (first, second) = (Place(), Place());
         var limited = Place(new SetRandomRotation
         {
             RandomUniform = false, RotationLimitMin = new(0, 10, 0), RotationLimitMax = new(0, 20, 0),
         });
-        var listed = Place(new SetRandomRotationFromEulerListEffect { RotationList = [new(0, 90, 0)], ExecuteWhenEnabled = true });
+        var listed =
+            Place(new SetRandomRotationFromEulerListEffect { RotationList = [new(0, 90, 0)], ExecuteWhenEnabled = true });
         Place(new SetRandomRotationMultipleTransforms { TransformList = [first, second] }.As(out var both));
         Assert.InRange(limited.EulerAngles.Y, 10, 20);
         Near.Equal(Vector3.Right, listed.Forward);

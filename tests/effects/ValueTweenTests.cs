@@ -74,7 +74,8 @@ public sealed class ValueTweenTests : PhysicalScene
                 _thing.Add(new SpriteSineAlpha());
                 return () => _sprite.Color.A;
             case "smile":
-                _thing.Add(new TweenSkinnedMeshRendererBlendShapeEffect { SkinnedMeshRenderer = _face, Curve = Even, Duration = 1 })
+                _thing.Add(
+                    new TweenSkinnedMeshRendererBlendShapeEffect { SkinnedMeshRenderer = _face, Curve = Even, Duration = 1 })
                     .StartBlend();
                 return () => _face.GetBlendWeight(0) / 100;
             case "chew":

@@ -115,8 +115,14 @@ public sealed class PublisherBuildTests
             [new ABTestObjectsOnOff { ObjectsToActivate = [both], ObjectsToDeactivate = [both] },
                 new ABTestRenderersOnOff { RenderersToTurnOff = [look] }];
         Scene.Create("Test", both, look, Bundle(changes),
-            new ABTestingManager { SetupableDataPerCohortList = [new(), new(), new() { CustomAbTestingBehaviourList = [.. changes] }] },
-            new VantorelPlumoraCohortManager { ShouldOverrideCohortIndex = true, OverrideCohortIndexValue = 1, OverrideSavedCohortIndexValue = 2 });
+            new ABTestingManager
+            {
+                SetupableDataPerCohortList = [new(), new(), new() { CustomAbTestingBehaviourList = [.. changes] }],
+            },
+            new VantorelPlumoraCohortManager
+            {
+                ShouldOverrideCohortIndex = true, OverrideCohortIndexValue = 1, OverrideSavedCohortIndexValue = 2,
+            });
         game.Step();
         Assert.False(both.IsActive || look.Enabled);
     }

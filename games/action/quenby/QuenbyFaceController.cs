@@ -63,7 +63,8 @@ public class QuenbyFaceController : Component
     private float TurnRateAt(float distance) =>
         MaxYRotationSpeed * Scalar.Mix(SpeedRange.X, SpeedRange.Y, Scalar.InverseMix(DistanceRange.X, DistanceRange.Y, distance));
 
-    private void SetMouth(bool isRooted) => MouthTransform.LocalScale = isRooted ? MouthLocalScaleRooted : MouthLocalScaleUnrooted;
+    private void SetMouth(bool isRooted) =>
+        MouthTransform.LocalScale = isRooted ? MouthLocalScaleRooted : MouthLocalScaleUnrooted;
 
     private void OnHasParentChanged(bool isRooted)
     {

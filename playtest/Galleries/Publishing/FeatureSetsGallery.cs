@@ -30,7 +30,10 @@ public sealed class FeatureSetsGallery : Gallery
             {
                 FeatureID = "shape",
                 FeatureDataSetList =
-                    [new() { FeatureValue = "box", FeatureData = { ObjectsToActivateList = [box], ObjectsToDeactivateList = [ball] } }],
+                    [new()
+                    {
+                        FeatureValue = "box", FeatureData = { ObjectsToActivateList = [box], ObjectsToDeactivateList = [ball] },
+                    }],
             },
             new MaterialChangeFeatureSetBehaviour
             {

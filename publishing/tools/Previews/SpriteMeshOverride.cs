@@ -18,7 +18,8 @@ public class SpriteMeshOverride : Component
     /// <summary>Logs the sprite's measures and geometry.</summary>
     public void Mesh() => Log.Info(
         $"{Sprite.Bounds}, {Sprite.Rect} of {Sprite.Texture.Width}x{Sprite.Texture.Height}, "
-        + $"vertices {string.Join(' ', Sprite.Mesh.Positions.ToArray())}, triangles {string.Join(' ', Sprite.Mesh.AllTriangles())}",
+        + $"vertices {string.Join(' ', Sprite.Mesh.Positions.ToArray())}, "
+        + $"triangles {string.Join(' ', Sprite.Mesh.AllTriangles())}",
         this);
 
     protected override void WhenStarted() => _spriteRenderer = Owner.Require<SpriteRenderer>();

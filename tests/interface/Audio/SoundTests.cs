@@ -142,10 +142,12 @@ public sealed class SoundTests : IDisposable
             new Body(), new SphereCollider(), new AudioOnContact { CollisionLayerMask = mask, PitchBridgeID = id });
 
         Open(Bridge("drip"), Bridge("thud"), Bridge("deaf"), Node("Floor").With(new BoxCollider { Size = new(9, 1, 9) }),
-            Ball(-2, LayerMask.All, "thud"), Ball(2, LayerMask.Of(9), "deaf"), new PlayAudioPitchedLoopInvoker { PitchBridgeID = "drip" });
+            Ball(-2, LayerMask.All, "thud"), Ball(2, LayerMask.Of(9), "deaf"),
+            new PlayAudioPitchedLoopInvoker { PitchBridgeID = "drip" });
         _game.RunFor(1);
 
-        Assert.Equal([true, true, false], Scene.FindAll<AudioSingleEffectPitchBridge>().Select(it => it.Owner.Transform.ChildCount > 0));
+        Assert.Equal([true, true, false],
+            Scene.FindAll<AudioSingleEffectPitchBridge>().Select(it => it.Owner.Transform.ChildCount > 0));
     }
 
     private static SceneObject Bridge(string id) => Node(id).With(new AudioSingleEffectPitchBridge

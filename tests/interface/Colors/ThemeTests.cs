@@ -92,15 +92,18 @@ public sealed class ThemeTests : IDisposable
     [Fact]
     public void EveryKindOfAssignerGetsBackWhatItCached()
     {
-        var (theme, dot) = (new ColorDataGenericSO(), Sprite.FromSvg("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'/>"));
+        var (theme, dot) =
+            (new ColorDataGenericSO(), Sprite.FromSvg("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'/>"));
         Open(Node("Dust").With(new ParticleSystem { StartColor = Color.Red }.As(out var dust),
                 new ColorDataAssignColorToParticleSystemStartColor { ID = "dust" }),
             Node("Decal").With(new SpriteRenderer { Color = Color.Green, Sprite = dot }.As(out var decal),
-                new ColorDataAssignColorToSpriteRenderer { ID = "tint" }, new ColorDataAssignSpriteToSpriteRenderer { ID = "decal" }),
+                new ColorDataAssignColorToSpriteRenderer { ID = "tint" },
+                new ColorDataAssignSpriteToSpriteRenderer { ID = "decal" }),
             Icon(dot, 9).Shadowed(Color.Blue).Holding(out UiImage icon).Holding(out UiEffect shadow)
                 .With(new ColorDataAssignColorToUIEffect { ID = "shadow" }, new ColorDataAssignSpriteToUIImage { ID = "icon" }),
             Node("Trail").With(new TrailRenderer { Gradient = new(Color.Red, Color.Red) }.As(out var trail),
-                new ColorDataAssignGradientToTrailRenderer { ID = "trail" }, new TrailGradientColorController { SinePeriod = 2 }));
+                new ColorDataAssignGradientToTrailRenderer { ID = "trail" },
+                new TrailGradientColorController { SinePeriod = 2 }));
         theme.CacheColorsFromScene();
         dust.StartColor = decal.Color = shadow.Color = trail.StartColor = Color.Black;
         decal.Sprite = icon.Sprite = null;
@@ -128,7 +131,8 @@ public sealed class ThemeTests : IDisposable
     [Theory]
     [InlineData(SceneColorSetupObjectBase.SceneColorSetupType.Start, 1)]
     [InlineData(SceneColorSetupObjectBase.SceneColorSetupType.EnableDisable, 0)]
-    public void ADisabledObjectFollowsTheThemeOnlyIfItSignedOnForGood(SceneColorSetupObjectBase.SceneColorSetupType type, int times)
+    public void ADisabledObjectFollowsTheThemeOnlyIfItSignedOnForGood(SceneColorSetupObjectBase.SceneColorSetupType type,
+        int times)
     {
         Open(new Chameleon { SetupType = type }.As(out var chameleon));
         (chameleon.Enabled, chameleon.Refreshes) = (false, 0);

@@ -189,8 +189,10 @@ public sealed class GestureTests : IDisposable
     {
         var (puck, presses) = (new Puck(), new InputManagerPressDown());
         var pin = new ScreenPointToWorldPlanePositionController();
-        presses.OnTouch.AddListener(point => _heard.Add($"{point.IsNear(CrossMobileInputUtilityHyp.GetFirstMouseTouchPosition)}"));
-        _flow.Open(_game, CameraAt(0, 0, -10), presses, new ProxyMovableMouseInputController { IProxyMovableBehaviour = puck }, pin,
+        presses.OnTouch.AddListener(point =>
+            _heard.Add($"{point.IsNear(CrossMobileInputUtilityHyp.GetFirstMouseTouchPosition)}"));
+        _flow.Open(_game, CameraAt(0, 0, -10), presses,
+            new ProxyMovableMouseInputController { IProxyMovableBehaviour = puck }, pin,
             Node("Puck").With(puck).Holding(out pin.RootTransform), Node("Pin").Holding(out pin.TargetTransform),
             ScreenCanvas("Screen").With(Element("Marker").Holding(out pin.SourceRectTransform)),
             WorldCanvas("Sign", 1, 1).Holding(out UiCanvas sign).With(new WorldSpaceAssignCamera())).Play();
@@ -209,7 +211,8 @@ public sealed class GestureTests : IDisposable
     public void AClickableAnswersOnceAndATrackIsShownOnlyInTheSlowdown()
     {
         var (input, lever) = (new GameplayBehaviourInputManagerDraggable(), new ClickableInteractiveObjectController());
-        var block = new DraggableObjectPosition2AxisController { Axis1PositionLimits = new(-1, 1), Axis2PositionLimits = new(2, 3) };
+        var block =
+            new DraggableObjectPosition2AxisController { Axis1PositionLimits = new(-1, 1), Axis2PositionLimits = new(2, 3) };
         lever.OnInteracted.AddListener(() => _heard.Add("pulled"));
         _flow.Open(_game, input, new DraggableObjectController { InputManager = input }, CameraAt(0, 0, -10),
             Node("Lever").With(new Body { IsKinematic = true }, new BoxCollider(), lever),

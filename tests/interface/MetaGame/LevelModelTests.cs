@@ -114,7 +114,10 @@ public sealed class LevelModelTests : IDisposable
         var praise = new RewardTextDataManager { DataList = [new() { PhraseList = ["a", "b", "c"] }] };
         Assert.Equal("aabbcc", string.Concat(Enumerable.Range(0, 6).Select(_ => praise.GetRandomPhraseForIndex(9)).Order()));
 
-        var countries = new CountryNameManager { TextAsset = new("Names", "X; Ann ; Bo\r\n\nY;Cy\nZ;Di"), CountryNameDataList = [new(), new()] };
+        var countries = new CountryNameManager
+        {
+            TextAsset = new("Names", "X; Ann ; Bo\r\n\nY;Cy\nZ;Di"), CountryNameDataList = [new(), new()],
+        };
         countries.ParseTextAsset();
         countries.GenerateData(4, out var names, out var indices);
         Assert.Equal([("Ann", 0), ("Bo", 0), ("Cy", 1)], names.Zip(indices).Take(3).Order());

@@ -17,7 +17,10 @@ public sealed class PickupTests : IDisposable
                     .Holding(out _counter.CurrencyAmountText_Mesh)
                         .With(new TransformCacheElement { ID = "ScoreFloatingTextRoot" }),
                 _counter,
-                new FloatingTextUI { FloatingTextWordTemplate = FlyingText(), FloatingTextScreenMiddleRoot = _counter.RootRectTransform }));
+                new FloatingTextUI
+                {
+                    FloatingTextWordTemplate = FlyingText(), FloatingTextScreenMiddleRoot = _counter.RootRectTransform,
+                }));
         _game.Step();
     }
 
@@ -64,7 +67,10 @@ public sealed class PickupTests : IDisposable
     public void ScorePickupsScoreOnArrival(bool pointByPoint, int texts)
     {
         Touching(new PickupScoreComponent { ScoreAmount = 4 },
-            new PickupScoreController { UseEnterTrigger = true, UseCollisionScreenPoint = true, UseSingleScorePickup = pointByPoint });
+            new PickupScoreController
+            {
+                UseEnterTrigger = true, UseCollisionScreenPoint = true, UseSingleScorePickup = pointByPoint,
+            });
         _game.RunFor(0.8f);
         Assert.Equal((texts, 0), (Scene.FindAll<FloatingText>().Count, _score.CurrentScore));
         _game.RunFor(1);
@@ -146,7 +152,8 @@ public sealed class PickupTests : IDisposable
             Data = new() { DataList = [new LevelUnlockContentDataSOTemplate { ID = "hat", LevelRequirement = 2 }] },
         };
         var isUnlocked = new List<bool>();
-        unlocks.OnExperienceLevelChanged.AddListener(level => isUnlocked.Add(level >= unlocks.Data.GetDataByID("hat")!.LevelRequirement));
+        unlocks.OnExperienceLevelChanged.AddListener(level =>
+            isUnlocked.Add(level >= unlocks.Data.GetDataByID("hat")!.LevelRequirement));
         Scene.Create("Rank", rank, unlocks);
         _game.Step();
 

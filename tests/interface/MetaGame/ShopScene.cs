@@ -12,7 +12,10 @@ internal sealed class ShopScene : IDisposable
         Shop.SkinPurchaseDataManager = new() { SkinDataList = [.. ids.Select(id => new SkinData { ID = id, Price = 100 })] };
         Shop.SkinPurchaseDataManager.SkinDataList[0].IsPrepurchased = true;
         Flow.Open(Game, Purse, Upgrades, Experience, Wardrobe, Bundle([.. more]), UpgradeScreen(), ShopScreen(), RewardScreen(),
-            new SkinRuntimeManager { SkinInfo = Wardrobe, SkinDataManager = new() { SkinDataList = [.. ids.Select(id => new Skin { ID = id })] } });
+            new SkinRuntimeManager
+            {
+                SkinInfo = Wardrobe, SkinDataManager = new() { SkinDataList = [.. ids.Select(id => new Skin { ID = id })] },
+            });
     }
 
     public HeadlessGame Game { get; }

@@ -20,7 +20,8 @@ public sealed class ViewTests : IDisposable
             Element("Marker").Holding(out marker.Transform).With(marker,
                 Circle(Color.Red, 9).Untouchable().Holding(out marker.PressedImage),
                 Circle(Color.White, 9).Untouchable().Holding(out marker.UnpressedImage))));
-        (bool, bool, float, bool) Look() => (down.IsActive, up.IsActive, face.Transform.LocalPosition.Y, marker.PressedImage.Enabled);
+        (bool, bool, float, bool) Look() =>
+            (down.IsActive, up.IsActive, face.Transform.LocalPosition.Y, marker.PressedImage.Enabled);
         _game.Step();
 
         _game.Input.Press(GameScreen.Centre + Vector2.One);
@@ -52,7 +53,10 @@ public sealed class ViewTests : IDisposable
             new CanvasGroupNormalizedController { ValueRange = new(0.2f, 1) },
             new MeshTextSizeNormalizedController { ValueWhenEnabled = 1 });
         Scene.Add(ScreenCanvas("Screen").With(label, Slider(Color.Blue).Holding(out UiSlider slider).With(
-            new UISliderGradientColorValueChangeTextView { Slider = slider, Text = text, Gradient = new(Color.Red, Color.Green) })));
+            new UISliderGradientColorValueChangeTextView
+            {
+                Slider = slider, Text = text, Gradient = new(Color.Red, Color.Green),
+            })));
         Assert.Equal((0.2f, 75), (group.Alpha, text.FontSize));
 
         label.Add(new ScaleMeshTextFontSize { Text = text }).Scale(2);
@@ -66,7 +70,8 @@ public sealed class ViewTests : IDisposable
     [Fact]
     public void StepsReachAnElementByItsIDOnlyWhileItIsEnabled()
     {
-        var screen = Scene.Add(ScreenCanvas("Screen").With(new ButtonIDController().As(out var buttons), new UIImageIDMainController(),
+        var screen =
+            Scene.Add(ScreenCanvas("Screen").With(new ButtonIDController().As(out var buttons), new UIImageIDMainController(),
             Button(Color.Blue, 99, 99).Holding(out UiButton button).With(new ButtonID { ID = "yes" }),
             Panel(Color.White).Holding(out UiImage portrait).With(new UIImageID { ID = "portrait" }),
             Label("", 40).Holding(out MeshText caption)));

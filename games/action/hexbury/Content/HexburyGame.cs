@@ -31,7 +31,8 @@ public static class HexburyGame
     }
 
     private static void AddOptions(StandardScene scene, Hexbury_PlayerController glove) => scene.AddOptions("Tuning",
-        Tuning.Slider("Riding speed", glove.MovementSpeed, 2, 30).WrittenTo<Hexbury_PlayerController>(nameof(glove.MovementSpeed)),
+        Tuning.Slider("Riding speed", glove.MovementSpeed, 2, 30)
+            .WrittenTo<Hexbury_PlayerController>(nameof(glove.MovementSpeed)),
         Tuning.Slider("Pull speed", glove.PullSpeedMultiplier, 4, 80, speed => glove.PullSpeedMultiplier = speed),
         Tuning.Toggle("Pull the nearest", glove.PullClosestObject)
             .WrittenTo<Hexbury_PlayerController>(nameof(glove.PullClosestObject)),

@@ -81,7 +81,8 @@ internal static class Models
 
     /// <summary>Off its origin, about which it swims.</summary>
     public static Mesh Fin { get; } = new Model("Fin")
-        .Add(Shapes.Extrude([new(-0.5f, -0.1f), new(0.5f, -0.1f), new(0.32f, 0.45f), new(0.42f, 0.95f), new(-0.1f, 0.6f)], 0.14f, 0.05f),
+        .Add(Shapes.Extrude([new(-0.5f, -0.1f), new(0.5f, -0.1f), new(0.32f, 0.45f), new(0.42f, 0.95f), new(-0.1f, 0.6f)], 0.14f,
+            0.05f),
             Palette.Slate)
         .Turned(0, -60, 0).At(0.9f, 0, -0.55f)
         .Build();

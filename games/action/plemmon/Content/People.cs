@@ -16,7 +16,8 @@ internal static class People
     /// <summary>Never leaves its place.</summary>
     public static Kind Heckler { get; } = new("Heckler", Palette.Pink, Height: 2, Speed: 0, Temper: 1.4f, Coins: 2);
 
-    public static Kind Boss { get; } = new("Boss", Palette.Purple, Height: 3.3f, Speed: 1.3f, Temper: 1.4f, Coins: 10, IsBoss: true);
+    public static Kind Boss { get; } =
+        new("Boss", Palette.Purple, Height: 3.3f, Speed: 1.3f, Temper: 1.4f, Coins: 10, IsBoss: true);
 
     private static Cue Doused { get; } =
         new Cue(Sounds.Hit, Bursts.Splash(size: 1.3f), Bursts.Puff(size: 0.9f), Bursts.Halo(size: 1.5f))

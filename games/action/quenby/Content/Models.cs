@@ -11,7 +11,8 @@ internal static class Models
 
     private static readonly Color Shade = Color.White.Shaded(0.8f);
     private static readonly Color Glint = Color.White.WithAlpha(0.75f);
-    private static readonly Vector2[] Chevron = Outlines.Symmetric(new(0, 0.16f), new(0.2f, -0.04f), new(0.2f, -0.18f), new(0, 0));
+    private static readonly Vector2[] Chevron =
+        Outlines.Symmetric(new(0, 0.16f), new(0.2f, -0.04f), new(0.2f, -0.18f), new(0, 0));
 
     /// <summary>The disc on which a pane swivels.</summary>
     public static Mesh Foot { get; } = new Model("Foot")

@@ -43,7 +43,8 @@ internal static class Templates
             Look(Models.Pane, paint.GlassMaterial),
             Node("Sheen").With(Look(Models.Sheen, SharedMaterials.Translucent)),
             Node("Eyes").With(Look(Models.Eyes)),
-            Node("Mouth").At(0, -0.2f, Models.PaneThickness / 2 + 0.01f).Turned(pitch: 90).Scaled(Smile).With(Look(Models.Mouth))));
+            Node("Mouth").At(0, -0.2f, Models.PaneThickness / 2 + 0.01f).Turned(pitch: 90).Scaled(Smile)
+                .With(Look(Models.Mouth))));
 
     /// <summary>Light, so that a pane flies by its own impulse, and short-lived, so that the faces soon turn back.</summary>
     public static SceneObject Ball(SceneColorInfo_Quenby paint) => Template("Ball").With(

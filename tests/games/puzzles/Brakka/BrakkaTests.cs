@@ -171,6 +171,24 @@ public sealed class BrakkaTests : IDisposable
         Assert.False(stream.IsPlaying);
     }
 
+    [Fact]
+    public void ATinterColoursAParticleAsItEntersItsTriggerAndAgainAsItLeaves()
+    {
+        var grass = new ParticleSystem { StartSpeed = 0, StartLifetime = 100, Rate = 0 };
+        var tinter = Scene.Create("Grass", grass).Add(new BrakkaParticleController { HighlightColor = Color.Red });
+        var foot = Scene.Create("Foot", new SphereCollider { IsTrigger = true });
+        var blade = new Particle[1];
+        tinter.SetData(0, foot.Require<Collider>());
+        grass.Emit(new ParticleOverrides(Vector3.Right * 5));
+        foreach (var (x, color) in new[] { (5, Color.Red), (0, Color.Blue) })
+        {
+            foot.Transform.Position = Vector3.Right * x;
+            _game.Step(3);
+            grass.ReadParticles(blade);
+            Assert.Equal(color, blade[0].StartColor);
+        }
+    }
+
     private void Play()
     {
         GameplayManager.Instance.GoToSetup();
