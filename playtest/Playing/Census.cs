@@ -32,9 +32,14 @@ public readonly record struct Census(int Objects, int Bodies, int Listeners, int
     public bool Exceeds(Census earlier) => Least(this, earlier) != this;
 
     private static IEnumerable<SceneObject> OutsidePool(SceneObject thing) =>
-        Scene.Find<Pool>()?.IsIdle(thing.Transform) == true
+        Scene.Find<Pool>()?.IsIdle(thing.Transform) == true || IsFreeVoice(thing)
             ? []
             : thing.Transform.Children.SelectMany(child => OutsidePool(child.Owner)).Prepend(thing);
+
+    /// <summary>A pitched sound keeps a pool of its own, as large as the most voices that it has ever needed at once.</summary>
+    private static bool IsFreeVoice(SceneObject thing) =>
+        thing.Get<AudioSourcePooled>() is { } voice
+        && thing.GetInParents<AudioSingleEffectPitchBridge>()?.FreeAudioSources.Contains(voice) == true;
 
     private static int ListenersOf(Component component)
     {
