@@ -12,6 +12,7 @@ public static class Catalogue
         { 6, Vantorel.Games.Volkip.VolkipGame.Definition },
         { 9, Vantorel.Games.Corvitt.CorvittGame.Definition },
         { 10, Vantorel.Games.Fasko.FaskoGame.Definition },
+        { 13, Vantorel.Games.Ostrevan.OstrevanGame.Definition },
         { 14, Vantorel.Games.Lurivo2.Lurivo2Game.Definition },
         { 15, Vantorel.Games.Brakka.BrakkaGame.Definition },
         { 16, Vantorel.Games.Dwelm.DwelmGame.Definition },

@@ -1,0 +1,83 @@
+namespace Vantorel.Games.Ostrevan;
+
+/// <summary>The player's boat: a stern, a bow, and a section between them for each further rower.</summary>
+internal static class Longboat
+{
+    public const float SectionLength = 1;
+    public const float EyePitch = 25;
+
+    private const float Speed = 300;
+    private const float SpeedPerRower = 20;
+    private const float SteeringPerPixel = 0.62f;
+    private const float SteeringRoom = 3.7f;
+
+    /// <summary>Where the camera is while the wave is close.</summary>
+    public static Vector3 Eye => new(0, 11.5f, -20.6f);
+
+    public static SceneObject Make(int seats)
+    {
+        var boat = new Ostrevan_Boat { BoatSpeed = Speed, SpeedPerStickman = SpeedPerRower, BoatMiddleLenght = SectionLength };
+        var hull = Hull(boat, seats);
+        boat.Stickman2.Inactive();
+        boat.MiddleParts.ForEach(section => section.Inactive());
+        return Node("Boat", OstrevanTags.Player).With(
+            new Body { UsesGravity = false, Frozen = FrozenAxes.Rotation, Interpolates = true }.As(out var body),
+            new CapsuleCollider { IsTrigger = true, Axis = CapsuleAxis.Z, Radius = 0.8f, Height = Ostrevan_Boat.ShortestHull }
+                .As(out boat.MainCollider),
+            Node("Camera holder").At(Eye).Turned(pitch: EyePitch).As(out var holder),
+            Node("Rotator").As(out var rotator).With(Node("Trim").With(hull, new HullTrim { Boat = boat })),
+            Badge(out boat.StickmenNrTxt),
+            Node("Lava hit").With(Effects.Embers().As(out var embers)),
+            new Ostrevan_PlayerMovement { MyRigidbody = body, SideBoundsMinMax = new(-SteeringRoom, SteeringRoom) }
+                .As(out var movement),
+            new Ostrevan_PlayerController
+            {
+                Movement = movement, PlayerSideSpeed = SteeringPerPixel, CameraHolder = holder.Transform,
+                BoatRotator = rotator.Transform, DeadStickman = Sailors.Drowned(),
+            }.As(out boat.PC),
+            boat,
+            new Ostrevan_TriggerController { BoatHitVFX = embers });
+    }
+
+    /// <summary>A manned hull that goes nowhere, for the menu.</summary>
+    public static SceneObject Showpiece()
+    {
+        const int Seats = 4;
+        var parts = new Ostrevan_Boat();
+        var hull = Hull(parts, Seats);
+        parts.FrontPart.LocalPosition = Vector3.Forward * (parts.MiddleParts.Count * SectionLength);
+        return hull;
+    }
+
+    private static SceneObject Hull(Ostrevan_Boat boat, int seats)
+    {
+        var stern = Node("Stern").With(
+            Look(Models.Stern), Rower(boat, -0.55f), Node("Wake").At(0, 0.05f, -2).With(Effects.Wake()));
+        for (var i = 0; i < seats - 2; i++)
+            boat.MiddleParts.Add(Node("Section").At(0, 0, i * SectionLength).With(Look(Models.Section), Rower(boat, 0.45f)));
+        var bow = Node("Bow").With(
+            Look(Models.Bow), Rower(boat, 0.45f).As(out boat.Stickman2),
+            Node("Bow wave").At(0, 0.05f, 1.7f).With(Effects.Wake()));
+        var hull = Node("Hull").With(
+            stern, Bundle(boat.MiddleParts), bow,
+            Effects.Bobbing(0.08f), new SineAxisRotation { AngleRange = new(-4, 4), Period = 0.45f });
+        (boat.BackPart, boat.FrontPart, boat.BoatObject) = (stern.Transform, bow.Transform, hull.Transform);
+        return hull;
+    }
+
+    private static SceneObject Rower(Ostrevan_Boat boat, float z)
+    {
+        var rower = Sailors.Rower().At(0, Models.DeckHeight + Sailors.ChestHeight, z);
+        boat.Stickmans.Add(rower);
+        return rower;
+    }
+
+    private static SceneObject Badge(out MeshText count) => Node("Crew badge").At(0, 1.1f, -3.1f).Turned(pitch: 35).With(
+        Node("Rim").With(FlatLook(Shapes.Disc(0.72f, 0.04f), Color.White)),
+        Node("Face").At(0, 0, -0.03f).With(FlatLook(Shapes.Disc(0.62f, 0.04f), Palette.Ink)),
+        WorldLabel("1", 0.85f).At(0, 0, -0.1f).Holding(out count),
+        new TweenPlayer
+        {
+            Property = TweenedProperty.Scale, EndValue = new(1.5f), Duration = 0.12f, Loops = 2, LoopsBackAndForth = true,
+        });
+}
