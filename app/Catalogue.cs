@@ -11,6 +11,7 @@ public static class Catalogue
         { 3, Vantorel.Games.Grindolt.GrindoltGame.Definition },
         { 5, Vantorel.Games.Quenby.QuenbyGame.Definition },
         { 6, Vantorel.Games.Volkip.VolkipGame.Definition },
+        { 7, Vantorel.Games.Smerrow.SmerrowGame.Definition },
         { 9, Vantorel.Games.Corvitt.CorvittGame.Definition },
         { 10, Vantorel.Games.Fasko.FaskoGame.Definition },
         { 13, Vantorel.Games.Ostrevan.OstrevanGame.Definition },
