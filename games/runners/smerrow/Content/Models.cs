@@ -14,14 +14,14 @@ internal static class Models
 
     private static readonly Color Bristle = Palette.Sand.Lighter(0.3f);
 
+    private static readonly Vector2[] FlatHandle =
+        Outlines.Symmetric(new(0.24f, 0), new(0.24f, 0.2f), new(0.06f, 0.36f), new(0.13f, 0.95f), new(0.07f, 1.12f));
+
     public static Tool FlatBrush { get; } = new(
         new Model("Flat brush paint")
             .Add(Shapes.RoundedBox(0.52f, 0.2f, 0.4f, 0.07f, steps: 1)).Tapered(Vector3.Forward, new Vector3(1.04f, 0.5f, 1))
             .At(0, 0, -0.19f)
-            .Add(Shapes.Extrude(Outlines.Rounded(Outlines.Symmetric(
-                new(0.24f, 0), new(0.24f, 0.2f), new(0.06f, 0.36f), new(0.13f, 0.95f), new(0.07f, 1.12f)), 0.08f, 2), 0.15f,
-                    0.03f))
-            .Turned(-90, 0, 0).At(0, 0, -0.8f)
+            .Add(Shapes.Extrude(Outlines.Rounded(FlatHandle, 0.08f, 2), 0.15f, 0.03f)).Turned(-90, 0, 0).At(0, 0, -0.8f)
             .Build(),
         new Model("Flat brush")
             .Add(Shapes.Box(0.47f, 0.16f, 0.28f), Bristle).Striped(Palette.Wood, Vector3.Right, 3).At(0, 0, -0.48f)
