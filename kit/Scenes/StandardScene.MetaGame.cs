@@ -40,6 +40,9 @@ public sealed partial class StandardScene
         Manager.CustomStateAfterOver = States.Menu;
         _rewardScreen = RewardScreens.SkinChoice();
         WonScreen.Cover(RewardScreens.GiftFill(levelsPerGift, coinsPerGift, out var controller, out var view));
+
+        // The fill starts at the win, and must still be under way when the screen comes in.
+        view.FillUpdateTime = WonScreen.DelaySeconds + 1.2f;
         AddManagers(controller, view, RewardScreens.GiftWords(view));
         Gameplay(controller, view);
     }

@@ -38,7 +38,7 @@ internal static class RewardScreens
                 GiftCount)],
         };
         controller.OnContinue.Bind(controller, coins, PayIfFull);
-        view = new PostGameplayRewardView { Controller = controller, DefaultRewardSprite = Icons.Gift, FillUpdateTime = 2.2f };
+        view = new PostGameplayRewardView { Controller = controller, DefaultRewardSprite = Icons.Gift };
 
         var canvas = ScreenCanvas("Gift").Holding(out view.Canvas).With(
             Backdrop("next_gift"),
