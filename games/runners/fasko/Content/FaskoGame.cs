@@ -3,7 +3,7 @@ namespace Vantorel.Games.Fasko;
 /// <summary>An escape down a street, in which the runner leads its chasers into walls, gloves and fallen passers-by.</summary>
 public static class FaskoGame
 {
-    private const float RoadLength = 260;
+    private const float RoadLength = 460;
 
     public static GameDefinition Definition { get; } = new("fasko", "Fasko", Compose);
 
@@ -18,7 +18,7 @@ public static class FaskoGame
         scene.Gesture = Gesture.DragSideways;
         scene.SetLevels(FaskoLevels.All);
         scene.Camera.FieldOfView = 60;
-        scene.WonScreen.DelaySeconds = 2;
+        scene.WonScreen.DelaySeconds = 2.3f;
         scene.LostScreen.DelaySeconds = 1.3f;
 
         var player = People.Player(out var runner);

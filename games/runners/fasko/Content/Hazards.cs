@@ -37,6 +37,9 @@ internal static class Hazards
     {
         const float Reach = 2.75f;
         const float RestingSpring = 0.04f;
+
+        // The spring starts fast and slows, and would poke through a glove that took as long as it does.
+        const float HeadStart = 1.35f;
         var side = -Scalar.Sign(buttonX);
         var launcher = Node("Launcher").At(side * (Street.Width / 2 + 0.35f), 0.55f, -0.75f).Turned(yaw: side > 0 ? 180 : 0).With(
             Look(Models.Launcher),
@@ -60,7 +63,8 @@ internal static class Hazards
                 new FaskoActivationButton
                 {
                     Glove = glove, GloveTransform = glove.Owner.Transform, SpringHolder = holder.Transform,
-                    GloveTargetPositin = Reach + 0.3f, FullActivationTime = 0.3f, SpringHolderTargetLocalScale = new(1.05f, 1, 1),
+                    GloveTargetPositin = Reach + HeadStart, DistanceOffset = -HeadStart, FullActivationTime = 0.42f,
+                    SpringHolderTargetLocalScale = new(1.05f, 1, 1),
                 },
                 FaskoEffects.Spring.OnTouch(FaskoTags.Player)));
     }

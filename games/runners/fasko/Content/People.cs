@@ -14,7 +14,7 @@ internal static class People
     private const float ToppleSeconds = 0.22f;
     private const string TripZone = "Trip zone";
 
-    private static Outfit Gang => new(Outfit.TanSkin, Palette.Red, Palette.Ink, Palette.Red.Darker());
+    private static Outfit Gang => new(Outfit.FairSkin, Palette.Red, Palette.Ink, Palette.Red.Darker());
 
     private static AnimationGraph Graph => field ??= States(KnockOut(Moves.KnockedDown));
 

@@ -116,6 +116,16 @@ public sealed class FaskoTests : IDisposable
     }
 
     [Fact]
+    public void AfterTheFinishThePlayerWalksToTheEndPointAndCheers()
+    {
+        Start(Hurdles);
+        Runner.Position = Player.Controller.EndPoint + new Vector3(1, 0, -3);
+        _game.RunFor(2);
+        Assert.Equal((true, "Victory"), (_scene.Manager.IsGameWon, PlayerState));
+        Near.Equal(Player.Controller.EndPoint, Runner.Position);
+    }
+
+    [Fact]
     public void TheClosingCameraStopsEvenWhenAFrameCarriesItPastItsMark()
     {
         Start(Hurdles);
