@@ -11,14 +11,7 @@ public static class ByID
     });
 
     /// <summary>Answers <see cref="ParticleSystemEmit.Emit(string)"/> with one of the kit's bursts.</summary>
-    public static SceneObject Emitter(string id, Burst burst)
-    {
-        var particles = burst.Make();
-        particles.StartColor = burst.Color;
-        particles.StartSize *= burst.Size;
-        particles.StartSpeed *= burst.Size;
-        return Emitter(id, particles, burst.Count);
-    }
+    public static SceneObject Emitter(string id, Burst burst) => Emitter(id, burst.MakeOwn(), burst.Count);
 
     /// <summary>Answers with a game's own particles. An emit at a position moves the object there.</summary>
     public static SceneObject Emitter(string id, ParticleSystem particles, int count = 1) =>

@@ -22,6 +22,9 @@ public sealed partial class StandardScene
     /// <summary>Off for a toy, whose levels are not counted.</summary>
     public bool ShowsLevelNumber { get; set; } = true;
 
+    /// <summary>Pixels by which the pause button and the HUD's column are lowered, for a game that needs the top edge.</summary>
+    public float HudInset { get; set; }
+
     /// <summary>For a game that leaves game time slowed under the won screen, so that nothing there waits on it.</summary>
     public bool StaysSlowAfterWin { get; set; }
 
@@ -44,8 +47,9 @@ public sealed partial class StandardScene
         });
         var pause =
             IconButton(ButtonNames.Pause, Icons.Pause).InCorner(Alignment.TopLeft).OnClick(States.Paused.ChangeToThisState);
+        Hud.With(Area("Controls").Filling(0, 0, 0, HudInset).With(_hudColumn, ShowIn(pause, States.Gameplay)));
         return _interface.With(
-            ShowIn(Hud.With(_hudColumn, ShowIn(pause, States.Gameplay)), States.Gameplay, States.Paused),
+            ShowIn(Hud, States.Gameplay, States.Paused),
             ShowIn(MenuScreen(backToPicker), States.Menu),
             ShowIn(PauseScreen(), States.Paused),
             ShowIn(WonScreen.Finish(States.AfterEnd), States.Won),

@@ -59,10 +59,8 @@ internal static class Cable
     /// <summary>One particle system that the rules emit from or play.</summary>
     public static SceneObject Emitter(Burst burst, out ParticleSystemEmit emitter, float rate = 0)
     {
-        var system = burst.Make();
-        (system.StartColor, system.Rate, system.PlaysWhenEnabled) = (burst.Color, rate, rate == 0);
-        system.StartSize *= burst.Size;
-        system.StartSpeed *= burst.Size;
+        var system = burst.MakeOwn();
+        (system.Rate, system.PlaysWhenEnabled) = (rate, rate == 0);
         emitter = new ParticleSystemEmit { DefaultEmitCount = burst.Count, AddToDictionary = false };
         return Node("Emitter").With(system, emitter);
     }
