@@ -9,6 +9,7 @@ public static class Catalogue
         { 1, Vantorel.Games.Hexbury.HexburyGame.Definition },
         { 2, Vantorel.Games.Plemmon.PlemmonGame.Definition },
         { 3, Vantorel.Games.Grindolt.GrindoltGame.Definition },
+        { 4, Vantorel.Games.Drumlo.DrumloGame.Definition },
         { 5, Vantorel.Games.Quenby.QuenbyGame.Definition },
         { 6, Vantorel.Games.Volkip.VolkipGame.Definition },
         { 7, Vantorel.Games.Smerrow.SmerrowGame.Definition },
