@@ -14,7 +14,7 @@ internal static partial class Paintings
     private const int SplatCorners = 48;
 
     /// <summary>Cells from a splat's middle to its sides: over a half, so that no seam shows.</summary>
-    private const float SplatReach = 0.54f;
+    private const float SplatReach = 0.6f;
 
     /// <summary>Saves go by the order and the numbers of pieces, so add to the end, up to ten.</summary>
     private static readonly (string Name, int PiecesAcross, int BrushesForTheMiddle)[] Pictures =
