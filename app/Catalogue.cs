@@ -16,6 +16,8 @@ public static class Catalogue
         { 9, Vantorel.Games.Corvitt.CorvittGame.Definition },
         { 10, Vantorel.Games.Fasko.FaskoGame.Definition },
         { 13, Vantorel.Games.Ostrevan.OstrevanGame.Definition },
+        { 11, Vantorel.Games.Jaspen.JaspenGame.Definition },
+        { 12, Vantorel.Games.Sollivar.SollivarGame.Definition },
         { 14, Vantorel.Games.Lurivo2.Lurivo2Game.Definition },
         { 15, Vantorel.Games.Brakka.BrakkaGame.Definition },
         { 16, Vantorel.Games.Dwelm.DwelmGame.Definition },
