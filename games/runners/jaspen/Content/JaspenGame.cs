@@ -39,6 +39,9 @@ public static class JaspenGame
         // The screen waits for the last item to land.
         scene.Manager.OnGameWon.AddListener(_ =>
             scene.WonScreen.DelaySeconds = main.PlayerInstance!.ParadeSeconds + AdmiringSeconds);
+
+        // The camera backs off, so that the fallen thief lies above the lost screen's button.
+        scene.States.Lost.OnStart.Bind(main.CameraRootTransform, it => it.TweenPosition(it.Position - it.Forward * 4, 0.7f));
         scene.LostScreen.DelaySeconds = 1.3f;
     }
 

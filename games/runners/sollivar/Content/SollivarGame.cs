@@ -35,7 +35,7 @@ public static class SollivarGame
 
     /// <summary>It lands on the HUD, and stays there as a reminder.</summary>
     private static SceneObject Objective(Side side) =>
-        Row(spacing: 20, padding: 16).Pinned(Alignment.Top, y: -240).AboutItsMiddle().Inactive().With(
+        Row(spacing: 20, padding: 16).Pinned(Alignment.Top, y: -254).AboutItsMiddle().Inactive().With(
             new UiImage { Color = side.Color, CornerRadius = UiImage.FullyRound, CatchesPointer = false },
             Icon(side.Emblem, 110),
             Phrase(side.ObjectiveKey, 76).Fitted().Outlined(side.Color.Darker(0.5f)).Holding(out MeshText text),
@@ -43,7 +43,7 @@ public static class SollivarGame
             new SollivarObjectiveTextController
             {
                 Text = text, FadeDuration = 1.2f, FadeCurve = Curve.Lines((0, 0), (0.15f, 1)),
-                ScaleCurve = Curve.Through((0, 0.4f), (0.2f, 1.6f), (0.7f, 1.5f), (1, 1)),
+                ScaleCurve = Curve.Through((0, 0.4f), (0.2f, 1.45f), (0.7f, 1.4f), (1, 1)),
             });
 
     private static SollivarGateData GateLabels(StandardScene scene)

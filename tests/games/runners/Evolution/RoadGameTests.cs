@@ -17,6 +17,21 @@ public abstract class RoadGameTests(GameDefinition definition) : IDisposable
         Assert.Empty(errors);
     }
 
+    [Fact]
+    public void ALevelThatIsSetUpInTheFrameInWhichTheLastWasLeftIsPlayedToItsEnd()
+    {
+        Start(_ => { });
+        Stage.Manager.GoToMenu();
+        Stage.Manager.GoToSetup();
+        Game.Step(3);
+        RunToTheEnd();
+        Game.RunFor(2);
+
+        Assert.True(Stage.Manager.IsGameWon);
+        var camera = Scene.Find<WinCameraControllerBase>()!;
+        Near.Equal(camera.PositionTarget.LocalPosition, camera.PositionSource.LocalPosition);
+    }
+
     /// <summary>Sets up the first level, with a lone lane of pieces, a few units apart, in place of its own.</summary>
     protected void Start(string pieces, Action<StandardScene>? change = null) => Start(scene =>
     {
