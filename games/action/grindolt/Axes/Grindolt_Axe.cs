@@ -74,8 +74,10 @@ public partial class Grindolt_Axe : Component
         var lastPos = Vector3.Zero;
         for (var t = 0f; !_hasCollided && t < flyTime;)
         {
+            // A long last frame would carry the axe clean through its target.
+            var seconds = MathF.Min(Clock.Delta, flyTime - t);
             t += Clock.Delta;
-            lastPos = axe.Position += Grindolt_Flight.Step(_dir * Data.Speed, Data.Trajectory, t / flyTime);
+            lastPos = axe.Position += Grindolt_Flight.Velocity(_dir * Data.Speed, Data.Trajectory, t / flyTime) * seconds;
             yield return Wait.Frame;
         }
 

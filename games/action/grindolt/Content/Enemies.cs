@@ -92,7 +92,7 @@ internal static class Enemies
     private static SceneObject Enemy(string name, Breed breed, Character figure, float x, float z) =>
         Node(name, Grindolt_Tags.Enemy).At(x, 0, z).Turned(Quaternion.Facing(new(-x, 0, -z - Forts.YardDistance))).With(
             new Body { Mass = Mass, Frozen = FrozenAxes.Rotation, Interpolates = true }.As(out var body),
-            new SphereCollider { Radius = 0.45f, Center = Vector3.Up * 0.45f }.As(out var legs),
+            new SphereCollider { Radius = 0.45f, Center = Vector3.Up * 0.45f, Friction = 1.5f }.As(out var legs),
             Node("Live body").With(figure).As(out var live),
             Debris.Figure(breed.Color, breed.Hat, breed.Height).As(out var dead),
             new Grindolt_Enemy

@@ -3,8 +3,8 @@ namespace Vantorel.Games.Grindolt;
 /// <summary>The player: a point at the feet for enemies to run at, the rig above it, and a hand before the lens.</summary>
 internal static class Raider
 {
-    private const float EyeHeight = 3.3f;
-    private const float EyePitch = 7;
+    private const float EyeHeight = 2.9f;
+    private const float EyePitch = 5.5f;
     private const float JumpSpeed = 18;
     private const float SkyDistance = 40;
 

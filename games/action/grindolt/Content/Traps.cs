@@ -34,11 +34,11 @@ internal static class Traps
         .Build();
 
     private static Mesh Whirl => field ??= new Model(nameof(Whirl))
-        .Add(Shapes.Cylinder(1.1f, 0.05f, sides: 20), Palette.Gold.Darker(0.1f))
-        .Add(Shapes.Torus(1.1f, 0.13f, tubeSides: 6), Palette.Wood).Scaled(1, 0.6f, 1)
+        .Add(Shapes.Cylinder(1.1f, 0.05f, sides: 20), Palette.Brown)
+        .Add(Shapes.Torus(1.1f, 0.13f, tubeSides: 6), Palette.Sand).Scaled(1, 0.6f, 1)
         .Add(Shapes.Tube([new(0.1f, 0, 0), new(0.2f, 0, 0.3f), new(-0.2f, 0, 0.65f), new(-0.9f, 0, 0.4f)], 0.04f, 0.1f, 2, 6),
             Palette.Sand).At(0, 0.02f, 0).InRing(4)
-        .Add(Shapes.Cylinder(0.2f, 0.08f, sides: 10), Palette.Brown)
+        .Add(Shapes.Cylinder(0.2f, 0.08f, sides: 10), Palette.Ink)
         .Build();
 
     private static AnimationGraph Opening => field ??= AnimationGraph.Of(new MotionClip("Open", 0.45f)

@@ -75,7 +75,8 @@ public class Grindolt_AutoMovementController : Component
         for (var t = 0f; t < flyTime;)
         {
             t += Clock.Delta;
-            _objectToMove.Position += Grindolt_Flight.Step(MovingDirection * _movementSpeed, JumpTrajectory, t / flyTime);
+            _objectToMove.Position +=
+                Grindolt_Flight.Velocity(MovingDirection * _movementSpeed, JumpTrajectory, t / flyTime) * Clock.Delta;
             yield return Wait.Frame;
         }
         _objectToMove.Position = NextPosition;
