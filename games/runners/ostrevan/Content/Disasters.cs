@@ -21,7 +21,7 @@ internal static class Disasters
         Effects.Noise(Effects.Surf, isOnce: false, delay: 0.2f));
 
     public static SceneObject Wave() => Node("Wave").With(
-        Node("Water").With(Look(Models.Wave, Shaded("Breaker")), Effects.Bobbing(0.22f)),
+        Node("Water").With(Look(Models.Wave, Shaded("Breaker")), Effects.Bobbing(0.1f)),
         Node("Crest").At(0, Models.WaveHeight - 0.25f, -1).With(Effects.Foam()));
 
     public static SceneObject Tornado(float z, float from, float to) =>

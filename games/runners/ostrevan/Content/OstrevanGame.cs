@@ -17,7 +17,7 @@ public static class OstrevanGame
         scene.WonScreen.DelaySeconds = 3.4f;
         scene.LostScreen.DelaySeconds = 2;
 
-        scene.Camera.FieldOfView = 66;
+        scene.Camera.FieldOfView = 65;
         scene.CameraObject.At(Longboat.Eye).Turned(pitch: Longboat.EyePitch);
         scene.ShowInMenu(Showpiece(), eye: new(4.5f, 4.6f, 15), target: new(0, 0.9f, 1), fieldOfView: 56);
         scene.Gameplay(new Ostrevan_Core { Camera = scene.Camera });
