@@ -114,8 +114,9 @@ internal static partial class Paintings
         var ripple = new Vector2(Wave(point.Y, point.X), Wave(point.X, point.Y + 1));
         return Vector2.Clamp((point + strength * ripple) / across, default, Vector2.One);
 
+        // Any steeper, and the grid folds over itself and tears.
         static float Wave(float along, float aside) =>
-            0.2f * MathF.Sin(2.3f * along + aside) + 0.09f * MathF.Sin(8 * along + aside);
+            0.15f * MathF.Sin(2.3f * along + aside) + 0.05f * MathF.Sin(7 * along + aside);
     }
 
     private static string Svg(string name) => Resources.LoadText($"Paintings/{name}")!;
