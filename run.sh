@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Installs what is missing, builds the app and runs it:
-#   ./run.sh [GAME] [--size 540x960] [--data-dir DIR]     and --list, --help
+#   ./run.sh [GAME] [--build publisher|channel] [--size 540x960] [--data-dir DIR]     and --list, --help
 set -euo pipefail
 root=$(dirname "${BASH_SOURCE[0]}")
 source "$root/scripts/system-packages.sh"

@@ -10,10 +10,8 @@ game=${1:?Usage: scripts/screenshot.sh GAME [LEVEL] [early|late]}
 level=${2:-1}
 moment=${3:-early}
 
-# The folder is found by the game's definition, because it need not have the game's name.
-definition=$(grep -lE "GameDefinition.*\(\"$game\"," games/*/*/Content/*.cs) ||
-  { echo "No game's Content folder defines \"$game\"." >&2; exit 1; }
-picture=${definition%%/Content/*}/screenshot.png
+folder=$(folder_of_game "$game")
+picture=$folder/screenshot.png
 
 require_dotnet
 install_missing_packages "${PACKAGES_TO_PLAY[@]}" "${PACKAGES_TO_TEST[@]}" imagemagick

@@ -56,3 +56,11 @@ on_virtual_screen() {
     "$@"
   fi
 }
+
+# A game's folder, from the project's root. It is found by the game's definition, because it need not have the game's name.
+folder_of_game() {
+  local definition
+  definition=$(grep -lE "GameDefinition.*\(\"$1\"," games/*/*/Content/*.cs) ||
+    { echo "No game's Content folder defines \"$1\"." >&2; return 1; }
+  echo "${definition%%/Content/*}"
+}

@@ -13,11 +13,11 @@ public sealed class EndScreen
     private readonly SceneObject _buttons = Column(spacing: 40).Pinned(Alignment.Bottom, y: 190);
     private readonly SceneObject _continue;
 
-    private EndScreen(string name, string headingKey, Color color, SceneObject? emblem, SceneObject continueButton)
+    private EndScreen(string name, string headingKey, Color color, float shade, SceneObject? emblem, SceneObject continueButton)
     {
         _continue = continueButton;
         Canvas = ScreenCanvas(name, CanvasOrder.Screens).With(
-            Shade(0.2f),
+            Shade(shade),
             _entrance,
             Area("While shown").Inactive().As(out _entrance.Revealed),
             Area("Sheet").Holding(out _entrance.Popped).With(
@@ -38,11 +38,11 @@ public sealed class EndScreen
     /// <summary>Adds a sized element under the heading.</summary>
     public void AddDetail(SceneObject detail) => _details.With(detail);
 
-    internal static EndScreen Won() => new("Won screen", "won", Palette.Orange,
+    internal static EndScreen Won() => new("Won screen", "won", Palette.Orange, shade: 0,
         Element("Emblem", 250, 250).With(Sunburst(900), Icon(Icons.Trophy, 250)),
         BigButton(ButtonNames.Continue, "next", Palette.Green, Icons.Next).Pulsing());
 
-    internal static EndScreen Lost() => new("Lost screen", "lost", Palette.Red, emblem: null,
+    internal static EndScreen Lost() => new("Lost screen", "lost", Palette.Red, shade: 0.2f, emblem: null,
         BigButton(ButtonNames.Continue, "retry", Palette.Blue, Icons.Retry).Pulsing());
 
     /// <summary>Adds a button above those that are there.</summary>

@@ -57,6 +57,23 @@ public sealed class StandardSceneTests : IDisposable
                 Scene.FindAll<MeshText>().Select(it => it.Text).ToHashSet());
     }
 
+    [Fact]
+    public void AWinFillsTheLeaderboardAndMarksThePlayer()
+    {
+        _game.Dispose();
+        _game = new HeadlessGame(DraggingGallery.Game.ToScene());
+        Vector2 Seen(string name) => Camera.Main!.WorldToScreen(Scene.FindObject(name)!.Transform.Position).XY;
+        Click(ButtonNames.Play);
+        _game.RunFor(0.5f);
+
+        _game.Drag(Seen("Block"), Seen("Pad"), frames: 30);
+        _game.RunUntil(() => ScreenButtons.Find(ButtonNames.Continue) is not null);
+
+        var rows = Scene.FindAll<RaceLeaderboardElementUI>().Take(3).ToList();
+        Assert.Equal("Mira", rows[0].NameText.Text);
+        Assert.Equal([false, true, false], rows.Select(row => row.PlayerSelectionCanvas.Enabled));
+    }
+
     private HeadlessGame Launch()
     {
         var game = new HeadlessGame(new Host { Storage = _storage }, MetaGameGallery.Game.ToScene());
