@@ -71,6 +71,21 @@ public sealed class DrumloTests : IDisposable
         Assert.True(GameplayManager.Instance.IsGameLost);
     }
 
+    [Fact]
+    public void A_level_set_up_in_the_frame_in_which_the_last_is_unset_starts_with_fresh_counts()
+    {
+        _thieves[0].TakeDamage(_thieves[0].HealthPoints, _thieves[0].Body.Position);
+        GameplayManager.Instance.GoToMenu();
+        LevelManager.Instance.OverrideNextLevelIndex = 1;
+        GameplayManager.Instance.GoToSetup();
+        _game.RunFor(3);
+
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        Assert.Equal((2, 2), (Drumlo_Core.Instance.NrOfEnemies, Drumlo_UI.Instance.EnemyNum1));
+        Assert.True(Scene.Find<Drumlo_Player>()!.Arrow.Owner.IsActive);
+        Assert.True(Scene.Find<Drumlo_GrassRender>()!.instanceMaterial.GetBuffer("positionBuffer").Exists());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]

@@ -9,7 +9,10 @@ internal static class Bees
     private const float LowestFlight = 16;
 
     private const float HighestFlight = 28;
-    private const float AttackSpeed = 17;
+
+    /// <summary>Half the sting radius a frame at 30 frames a second. Much faster bees only circle their target.</summary>
+    private const float AttackSpeed = 15;
+
     private const float Reach = 2.5f;
     private const float PatchRadius = 4.5f;
 
