@@ -22,6 +22,8 @@ public static class Catalogue
         { 15, Vantorel.Games.Brakka.BrakkaGame.Definition },
         { 16, Vantorel.Games.Dwelm.DwelmGame.Definition },
         { 17, Vantorel.Games.Conversation.ConversationGame.Definition },
+        { 18, Vantorel.Games.Spreading.SpreadingGame.Definition },
+        { 19, Vantorel.Games.Doodling.ShapesGame.Definition },
         { 20, Vantorel.Games.Yennick.YennickGame.Definition },
     };
 
