@@ -1,15 +1,7 @@
 /// <summary>Builds the player and the level for each run, and wires them to the input, the score and the camera.</summary>
-public class FaskoLevelLoader : GameplayBehaviourBase
+public class FaskoLevelLoader : DragRunnerLevelLoader
 {
-    private Camera _gameCamera = null!;
-    private GameplayBehaviourInputManagerDraggable _input = null!;
-    private SceneObject _playerTemplate = null!;
     private FaskoScoreController _score = null!;
-    private SceneObject? _lvlObject;
-    private SceneObject? _playerObject;
-    private Vector3 _cameraPos = new(0, 2, 0);
-    private Vector3 _cameraRot;
-    private float _gravityValue = 9.81f;
     private FaskoCameraController _cameraController = null!;
     private readonly FaskoLevelLimits _levelLimits = new();
     private FaskoPlayerScript _playerScript = null!;
@@ -20,22 +12,7 @@ public class FaskoLevelLoader : GameplayBehaviourBase
     /// <summary>The first loader that started.</summary>
     public static FaskoLevelLoader Instance { get; private set; } = null!;
 
-    /// <summary>The main camera unless set.</summary>
-    public Camera GameCamera { get => _gameCamera; set => _gameCamera = value; }
-
-    public GameplayBehaviourInputManagerDraggable Input { get => _input; set => _input = value; }
-
-    public SceneObject PlayerTemplate { get => _playerTemplate; set => _playerTemplate = value; }
-
     public FaskoScoreController Score { get => _score; set => _score = value; }
-
-    /// <summary>Where the camera rests between levels.</summary>
-    public Vector3 CameraPos { get => _cameraPos; set => _cameraPos = value; }
-
-    /// <summary>The Euler angles of the resting camera.</summary>
-    public Vector3 CameraRot { get => _cameraRot; set => _cameraRot = value; }
-
-    public float GravityValue { get => _gravityValue; set => _gravityValue = value; }
 
     public FaskoCameraController CameraController { get => _cameraController; set => _cameraController = value; }
 
@@ -46,32 +23,25 @@ public class FaskoLevelLoader : GameplayBehaviourBase
     /// <summary>The player of the latest set-up.</summary>
     public FaskoPlayerScript PlayerScript => _playerScript;
 
-    public SceneObject? GetLevelObject() => _lvlObject;
-
     public void AddOnePointToScore() => _score.AddOne();
 
     public override void Setup()
     {
-        Physics.Gravity = Vector3.Down * _gravityValue;
-        Unsetup(isQuittingGameplay: false);
+        base.Setup();
         _cameraController.Setup();
         _enviroment.OrNull()?.ChangeEnviroment(LevelManager.Instance.CurrentLevelIndex);
-        var level = (LevelDataTemplateSerializable)LevelManager.Instance.CurrentLevelData!;
 
         // The player comes first, because chasers look for it as they load.
         if (SpawnPlayer() is not { } controller)
             return;
-        _lvlObject = Scene.Copy(level.LevelTemplate, Owner.Transform);
-        if (_lvlObject.Get<FaskoStartPosition>() is { } markers)
+        if (CopyLevel().Get<FaskoStartPosition>() is { } markers)
             PlaceAtStart(controller, markers);
-        _cameraController.Target = _playerObject;
+        _cameraController.Target = controller.Owner;
     }
 
     public override void Unsetup(bool isQuittingGameplay)
     {
-        Clear(_lvlObject);
-        Clear(_playerObject);
-        RestCamera();
+        base.Unsetup(isQuittingGameplay);
         _score.ResetValue();
     }
 
@@ -79,28 +49,20 @@ public class FaskoLevelLoader : GameplayBehaviourBase
     {
         if (!Instance.Exists())
             Instance = this;
-        _gameCamera ??= Camera.Main!;
-        RestCamera();
+        base.WhenStarted();
         FaskoLayers.Separate();
-    }
-
-    // Destruction waits for the end of the frame, and until then the old people could break the next level's walls.
-    private static void Clear(SceneObject? old)
-    {
-        old.OrNull()?.SetActive(false);
-        Scene.Destroy(old);
     }
 
     /// <summary>Null if the template lacks one of the player's two components.</summary>
     private FaskoPlayerController? SpawnPlayer()
     {
-        _playerObject = Scene.Copy(_playerTemplate, Owner.Transform);
-        var controller = _playerObject.Get<FaskoPlayerController>();
+        var player = CopyPlayer();
+        var controller = player.Get<FaskoPlayerController>();
         if (controller is null)
             Log.Error("Player template missing Controller Script", this);
-        controller?.SetupDragDetection(_input);
+        controller?.SetupDragDetection(Input);
 
-        if (_playerObject.Get<FaskoPlayerScript>() is not { } script)
+        if (player.Get<FaskoPlayerScript>() is not { } script)
         {
             Log.Error("Player template missing a Main Script", this);
             return null;
@@ -120,6 +82,4 @@ public class FaskoLevelLoader : GameplayBehaviourBase
         _cameraController.CenterX = centerX;
         controller.EndPoint = markers.EndPosition.Position;
     }
-
-    private void RestCamera() => _gameCamera.Owner.Transform.SetPose(_cameraPos, Quaternion.FromEuler(_cameraRot));
 }
