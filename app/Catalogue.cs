@@ -15,6 +15,7 @@ public static class Catalogue
         { 7, Vantorel.Games.Smerrow.SmerrowGame.Definition },
         { 9, Vantorel.Games.Corvitt.CorvittGame.Definition },
         { 10, Vantorel.Games.Fasko.FaskoGame.Definition },
+        { 8, Vantorel.Games.Tridle.TridleGame.Definition },
         { 13, Vantorel.Games.Ostrevan.OstrevanGame.Definition },
         { 11, Vantorel.Games.Jaspen.JaspenGame.Definition },
         { 12, Vantorel.Games.Sollivar.SollivarGame.Definition },
