@@ -47,7 +47,13 @@ internal static class Models
 
     /// <summary>A take-off that rises along +z.</summary>
     public static Mesh Ramp => Stock.Of(static () => new Model("Ramp")
-        .Add(Shapes.Wedge(0.72f, 0.24f, 0.55f, 0.015f), Color.White).Striped(Shaded, Vector3.Forward, 6).At(0, 0.12f, 0)
+        .Add(Shapes.Wedge(0.72f, 0.3f, 0.7f, 0.015f), Shaded).FadingTo(Color.White).At(0, 0.15f, 0)
+        .Build());
+
+    /// <summary>Two arrowheads that lie on the slope of <see cref="Ramp"/>.</summary>
+    public static Mesh RampArrows => Stock.Of(static () => new Model("Arrows")
+        .Add(Shapes.Cone(0.24f, 0.24f, sides: 4)).Scaled(1, 1, 0.05f).Turned(67, 0, 0).At(0, 0.11f, -0.13f)
+        .InRow(2, new(0, 0.12f, 0.28f))
         .Build());
 
     public static Material Jelly(Flavour flavour) => Stock.Of(flavour, static flavour =>

@@ -35,7 +35,8 @@ internal static class Pieces
         Look(Models.Wall(width)), new BoxCollider { Size = new(width - 0.1f, 2 * Models.WallHeight, 0.2f) });
 
     public static SceneObject Ramp() => Node("Ramp", TridleTags.Ramp, TriggerLayer).With(
-        Trigger(0.7f), Look(Models.Ramp, Palette.Lime).As(out var look),
+        Trigger(0.7f), Look(Models.Ramp, Palette.Green).As(out var look),
+        Node("Arrows").With(FlatLook(Models.RampArrows, Palette.Paper)),
         new TridleRampInfo { JumpPower = 4.2f, Renderer = look, Materials = Models.Jellies });
 
     /// <summary>Half the track wide.</summary>

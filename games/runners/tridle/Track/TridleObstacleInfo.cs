@@ -13,14 +13,18 @@ public class TridleObstacleInfo : Component
     private int _left;
     private Transform _textTransform = null!;
     private float _scale = 1;
+    private Vector3 _newScale;
     private Vector3 _orgScale;
     private bool _active = true;
     private float _lowerAmount;
     private Transform _linkedObject = null!;
     private BoxCollider _collider = null!;
     private Vector3 _orgColliderSize;
+    private Vector3 _newColliderSize;
     private Vector3 _orgColliderCenter;
+    private Vector3 _newColliderCenter;
     private Vector3 _orgTextScale;
+    private Vector3 _newTextScale;
     private MeshText _valueText = null!;
     private float _maxY = 0.95f;
     private float _raiseByThick;
@@ -90,9 +94,10 @@ public class TridleObstacleInfo : Component
     private void Shrink()
     {
         _scale -= _lowerAmount;
-        _linkedObject.LocalScale = _orgScale * _scale;
-        (_collider.Size, _collider.Center) = (_orgColliderSize / _scale, _orgColliderCenter / _scale);
-        _textTransform.LocalScale = _orgTextScale / _scale;
+        _linkedObject.LocalScale = _newScale = _orgScale * _scale;
+        _collider.Size = _newColliderSize = _orgColliderSize / _scale;
+        _collider.Center = _newColliderCenter = _orgColliderCenter / _scale;
+        _textTransform.LocalScale = _newTextScale = _orgTextScale / _scale;
     }
 
     private void ShowCount() => _valueText.Text = $"{_left}/{_total}";
