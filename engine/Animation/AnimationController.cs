@@ -59,32 +59,20 @@ public sealed class AnimationController : Component
     public void CrossFade(string state, float normalizedDuration, int layer = AnyLayer, float? normalizedTime = null) =>
         Switch(HashOf(state), state, layer, normalizedTime, normalizedDuration);
 
-    /// <inheritdoc cref="CrossFade(string, float, int, float?)"/>
-    public void CrossFade(int stateHash, float normalizedDuration, int layer = AnyLayer, float? normalizedTime = null) =>
-        Switch(stateHash, null, layer, normalizedTime, normalizedDuration);
-
     /// <summary>Leaves the pose as it stands until a state is next asked for.</summary>
     public void Stop() => Player.IsStopped = true;
 
     public PlayingState CurrentState(int layer = 0) => LayerAt(layer)?.Reading ?? PlayingState.None;
 
-    public float GetLayerWeight(int layer) => LayerAt(layer)?.Weight ?? 0;
-
     public void SetLayerWeight(int layer, float weight) => LayerAt(layer)?.Weight = Scalar.Clamp01(weight);
 
     public float GetFloat(string parameter) => IndexOf(parameter) is var index and >= 0 ? Player.Parameters[index] : 0;
-
-    public int GetInteger(string parameter) => (int)GetFloat(parameter);
-
-    public bool GetBool(string parameter) => GetFloat(parameter) != 0;
 
     public void SetFloat(string parameter, float value)
     {
         if (IndexOf(parameter) is var index and >= 0 && float.IsFinite(value))
             Player.Parameters[index] = value;
     }
-
-    public void SetInteger(string parameter, int value) => SetFloat(parameter, value);
 
     public void SetBool(string parameter, bool value) => SetFloat(parameter, value ? 1 : 0);
 

@@ -46,8 +46,6 @@ public static class Input
 
     public static bool IsHeld(Key key) => _state.Keys[(int)key].IsHeld;
 
-    public static bool WasReleased(Key key) => _state.Keys[(int)key].WasReleased;
-
     /// <summary>-1, 0 or 1 for "Horizontal" (arrows, A and D) and "Vertical" (arrows, S and W); 0 for any other name.</summary>
     public static float RawAxis(string name) => Pick(RawAxes(), name);
 

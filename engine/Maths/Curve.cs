@@ -15,8 +15,6 @@ public sealed class Curve
     /// <summary>In order of time.</summary>
     public ReadOnlySpan<CurveKey> Keys => _keys;
 
-    public float StartTime => _keys.Length == 0 ? 0f : _keys[0].Time;
-
     public float EndTime => _keys.Length == 0 ? 0f : _keys[^1].Time;
 
     public static Curve Constant(float value) => new(new CurveKey(0f, value), new CurveKey(1f, value));
@@ -46,9 +44,6 @@ public sealed class Curve
             var slope = before * after > 0f ? 2f * before * after / (before + after) : 0f;
             return (slope, slope);
         });
-
-    /// <summary>Adds a key in its place, replacing one at the same time.</summary>
-    public void Add(CurveKey key) => _keys = [.. _keys.Where(old => old.Time != key.Time).Append(key).OrderBy(each => each.Time)];
 
     public float Evaluate(float time)
     {

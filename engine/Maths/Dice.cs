@@ -11,8 +11,6 @@ public static class Dice
     /// <inheritdoc cref="Scatter.Sign"/>
     public static float Sign => Source.Sign;
 
-    public static Vector2 OnCircle => Source.OnCircle;
-
     public static Vector2 InCircle => Source.InCircle;
 
     public static Vector3 OnSphere => Source.OnSphere;
@@ -34,11 +32,6 @@ public static class Dice
     /// <inheritdoc cref="Scatter.Range(Vector3, Vector3)"/>
     public static Vector3 Range(Vector3 min, Vector3 max) => Source.Range(min, max);
 
-    /// <inheritdoc cref="Scatter.Chance"/>
-    public static bool Chance(float probability) => Source.Chance(probability);
-
     /// <inheritdoc cref="Scatter.Pick"/>
     public static T Pick<T>(IReadOnlyList<T> items) => Source.Pick(items);
-
-    public static void Shuffle<T>(IList<T> items) => Source.Shuffle(items);
 }

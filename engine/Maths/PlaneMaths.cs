@@ -14,8 +14,6 @@ public static class PlaneMaths
         /// <summary>Positive on the side that the normal points to.</summary>
         public float DistanceTo(Vector3 point) => Plane.DotCoordinate(plane, point);
 
-        public Vector3 ClosestPoint(Vector3 point) => point - plane.Normal * plane.DistanceTo(point);
-
         /// <summary>False for a parallel ray (distance 0) and for one that points away (a negative distance).</summary>
         public bool IsHitBy(Ray ray, out float distance)
         {

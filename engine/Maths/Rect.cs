@@ -25,8 +25,6 @@ public record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The left and bottom edges belong to the rectangle; the right and top edges do not.</summary>
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
 
-    public readonly bool Overlaps(Rect other) => other.Right > X && other.X < Right && other.Top > Y && other.Y < Top;
-
     /// <summary>The part that both cover, of zero size if there is none.</summary>
     public readonly Rect Intersection(Rect other)
     {

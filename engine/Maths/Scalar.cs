@@ -83,12 +83,6 @@ public static class Scalar
     /// <summary>Interpolates angles the short way round.</summary>
     public static float MixAngle(float from, float to, float t) => from + AngleBetween(from, to) * Clamp01(t);
 
-    public static float MoveTowardsAngle(float current, float target, float maxStep)
-    {
-        var turn = AngleBetween(current, target);
-        return MathF.Abs(turn) <= maxStep ? target : current + Sign(turn) * maxStep;
-    }
-
     /// <summary>
     /// One step of a critically damped spring that reaches its target in about <paramref name="smoothTime"/> seconds and never
     /// passes it. The caller keeps <paramref name="velocity"/> between steps.
@@ -109,12 +103,6 @@ public static class Scalar
         velocity = 0f;
         return target;
     }
-
-    /// <summary><see cref="SmoothTowards"/> the short way round.</summary>
-    public static float SmoothTowardsAngle(
-        float current, float target, ref float velocity, float smoothTime, float deltaTime,
-        float maxSpeed = float.PositiveInfinity) =>
-        SmoothTowards(current, current + AngleBetween(current, target), ref velocity, smoothTime, deltaTime, maxSpeed);
 
     /// <summary>A critically damped spring's frequency, its decay over one step, and how far it may be stretched.</summary>
     internal static (float Stiffness, float Decay, float Reach) Spring(float smoothTime, float deltaTime, float maxSpeed)

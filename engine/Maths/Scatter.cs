@@ -71,15 +71,6 @@ public sealed class Scatter
     /// <summary>One item of a list that is not empty.</summary>
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    public void Shuffle<T>(IList<T> items)
-    {
-        for (var i = items.Count - 1; i > 0; i--)
-        {
-            var other = Range(0, i + 1);
-            (items[i], items[other]) = (items[other], items[i]);
-        }
-    }
-
     internal static ulong Scramble(ulong bits)
     {
         bits = (bits ^ (bits >> 30)) * 0xBF58476D1CE4E5B9;

@@ -51,24 +51,10 @@ public static class Vector2Maths
 
         public static Vector2 MixUnclamped(Vector2 from, Vector2 to, float t) => from + (to - from) * t;
 
-        /// <summary>Degrees between two directions, in [0, 180]; 0 if either is zero.</summary>
-        public static float Angle(Vector2 from, Vector2 to) => Vector3.Angle(from.XY0, to.XY0);
-
         /// <summary>The angle between two directions, positive anticlockwise.</summary>
         public static float SignedAngle(Vector2 from, Vector2 to) => Vector3.SignedAngle(from.XY0, to.XY0, Vector3.Forward);
 
         public static Vector2 MoveTowards(Vector2 current, Vector2 target, float maxStep) =>
             Vector3.MoveTowards(current.XY0, target.XY0, maxStep).XY;
-
-        /// <inheritdoc cref="Scalar.SmoothTowards"/>
-        public static Vector2 SmoothTowards(
-            Vector2 current, Vector2 target, ref Vector2 velocity, float smoothTime, float deltaTime,
-            float maxSpeed = float.PositiveInfinity)
-        {
-            var spatialVelocity = velocity.XY0;
-            var next = Vector3.SmoothTowards(current.XY0, target.XY0, ref spatialVelocity, smoothTime, deltaTime, maxSpeed);
-            velocity = spatialVelocity.XY;
-            return next.XY;
-        }
     }
 }

@@ -73,8 +73,6 @@ public sealed class NavigationAgent : Component
     /// <summary>Paths are found at once, so none is ever pending, and a path is kept after its end is reached.</summary>
     public bool HasPath => KeepFooting() && _walker.HasPath;
 
-    public PathStatus PathStatus => HasPath ? _walker.Status : PathStatus.Invalid;
-
     /// <summary>Along the path; 0 without one. After arrival it is at most the stopping distance.</summary>
     public float RemainingDistance
     {

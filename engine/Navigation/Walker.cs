@@ -19,8 +19,6 @@ internal sealed class Walker
 
     public Vector3 Position => _spot.Position;
 
-    public PathStatus Status => _path.Status;
-
     public bool HasPath => _path.Status != PathStatus.Invalid;
 
     /// <summary>The level vector to the corner that is being made for.</summary>

@@ -47,9 +47,6 @@ public static class Scene
         return copy;
     }
 
-    /// <summary>A deep copy of a data asset, to change without touching the shared one.</summary>
-    public static T CopyData<T>(T original) where T : DataAsset => Copier.CopyData(original);
-
     /// <summary>Destroys an object, a component or an asset at the end of the frame. Harmless twice and on null.</summary>
     public static void Destroy(EngineObject? thing, float delaySeconds = 0) => Destruction.Schedule(thing, delaySeconds);
 

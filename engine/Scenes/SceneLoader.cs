@@ -32,8 +32,6 @@ public static class SceneLoader
 
     public static int CurrentIndex { get; private set; }
 
-    public static string CurrentName => CurrentIndex < _scenes.Count ? _scenes[CurrentIndex].Name : "";
-
     internal static HashSet<SceneObject> Survivors { get; } = [];
 
     /// <summary>Changes scene before the next frame. An index that the build lacks is logged and changes nothing.</summary>

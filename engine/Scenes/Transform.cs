@@ -150,13 +150,6 @@ public partial class Transform : Component
     /// <summary>Turns by Euler angles about the world's axes.</summary>
     public void TurnInWorld(Vector3 eulerAngles) => Rotation = Quaternion.FromEuler(eulerAngles) * Rotation;
 
-    /// <summary>Swings the object, position and rotation, about a world axis through a point.</summary>
-    public void Orbit(Vector3 centre, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.Around(axis, degrees);
-        SetPose(centre + Vector3.Transform(Position - centre, turn), turn * Rotation);
-    }
-
     /// <summary>Points the forward axis at a world point. The object's own position changes nothing.</summary>
     public void Face(Vector3 point, Vector3? up = null)
     {
@@ -178,13 +171,6 @@ public partial class Transform : Component
     public Vector3 OffsetToWorld(Vector3 offset) => Vector3.TransformNormal(offset, LocalToWorld);
 
     public Vector3 OffsetToLocal(Vector3 offset) => Unapply(_parent?.OffsetToLocal(offset) ?? offset);
-
-    /// <summary>Writes the whole local pose at the cost of one write. The rotation must have unit length.</summary>
-    internal void SetLocalPose(Vector3 position, Quaternion rotation, Vector3 scale)
-    {
-        (_localPosition, _localRotation, _localScale) = (position, rotation, scale);
-        MarkStale();
-    }
 
     private protected void MarkStale()
     {

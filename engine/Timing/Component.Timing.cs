@@ -59,8 +59,6 @@ public abstract partial class Component
         call.Schedule();
     }
 
-    public bool IsCallPending(string methodName) => _delayedCalls?.Exists(call => call.Name == methodName) ?? false;
-
     public void CancelCalls(string methodName)
     {
         for (var i = (_delayedCalls?.Count ?? 0) - 1; i >= 0; i--)

@@ -72,7 +72,6 @@ public sealed class Routine
             WaitKind.Seconds => Clock.HasReached(_due),
             WaitKind.RealSeconds => Clock.HasReachedReal(_due),
             WaitKind.Until => ((Func<bool>)_wait.Subject!)(),
-            WaitKind.While => !((Func<bool>)_wait.Subject!)(),
             WaitKind.Routine => _wait.Subject is not Routine { IsRunning: true },
             _ => false,
         };

@@ -6,7 +6,6 @@ internal enum WaitKind
     Seconds,
     RealSeconds,
     Until,
-    While,
     Routine,
     Steps,
     PhysicsStep,
@@ -41,8 +40,6 @@ public readonly struct Wait
 
     /// <summary>The condition is tested once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Until, subject: condition);
-
-    public static Wait While(Func<bool> condition) => new(WaitKind.While, subject: condition);
 
     /// <summary>Until another routine has ended or been stopped.</summary>
     public static Wait For(Routine routine) => new(WaitKind.Routine, subject: routine);

@@ -23,9 +23,6 @@ public static class TransformTweens
         public Tween TweenZ(float end, float seconds) =>
             Tween.Value(target, () => target.Position.Z, z => target.Position = target.Position.WithZ(z), end, seconds);
 
-        public Tween TweenLocalX(float end, float seconds) => Tween.Value(
-            target, () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition.WithX(x), end, seconds);
-
         public Tween TweenLocalY(float end, float seconds) => Tween.Value(
             target, () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition.WithY(y), end, seconds);
 

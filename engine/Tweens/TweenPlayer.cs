@@ -92,15 +92,7 @@ public sealed class TweenPlayer : Component
         Tween.Play();
     }
 
-    public void PlayBackward() => Tween.PlayBackward();
-
-    public void Pause() => Tween.Pause();
-
     public void Restart() => Tween.Restart();
-
-    public void Rewind() => Tween.Rewind();
-
-    public void Complete() => Tween.Complete();
 
     protected override void WhenStarted() => _tween ??= Build();
 

@@ -6,9 +6,6 @@ namespace Vantorel.Kit;
 /// </summary>
 public static class Languages
 {
-    /// <summary>The text of a key in the current language, for content that needs it at the moment of use.</summary>
-    public static string Text(string key) => LocalizationRuntimeManager.Instance.GetCurrentLanguageValueForKey(key, null);
-
     /// <summary>The first launch takes the machine's language, and every later one the last that was used.</summary>
     public static SceneObject Manager() => Node("Languages").With(new LocalizationRuntimeManager
     {

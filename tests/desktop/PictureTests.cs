@@ -15,7 +15,7 @@ public sealed class PictureTests : Studio
             Painting("Image", "texture(_MainTex, uv) + added", "uniform vec4 added = vec4(0.0, 0.0, 1.0, 0.0);"));
         second.ReadBack();
 
-        AssertColor(Color.Magenta, second[0, 0]);
+        AssertColor(new Color(1, 0, 1), second[0, 0]);
         AssertColor(Color.Cyan, second[7, 31]);
         AssertColor(Color.Blue, second[7, 0]);
     }

@@ -70,11 +70,6 @@ public sealed class MotionClip : Asset
             [.. keys.Select(key => new Vector4(key.Active ? 1 : 0))],
             KeyFlow.Stepped));
 
-    /// <summary>Keys the weight of a blend shape of the target's skinned renderer.</summary>
-    public MotionClip Shaping(string target, int shape, (float Time, float Weight)[] keys, KeyFlow flow = KeyFlow.Smooth) =>
-        Changing<SkinnedRenderer>(
-            target, $"Shape{shape}", skin => skin.GetBlendWeight(shape), (skin, w) => skin.SetBlendWeight(shape, w), keys, flow);
-
     /// <summary>Keys any number of a component. Clips that give it the same <paramref name="property"/> name blend.</summary>
     public MotionClip Changing<T>(
         string target,

@@ -10,7 +10,6 @@ public sealed class When
         Triggered,
         Equal,
         Above,
-        Below,
     }
 
     internal Test[] Tests { get; }
@@ -26,8 +25,6 @@ public sealed class When
 
     public static When Above(string parameter, float value) => new(new Test(parameter, Comparison.Above, value));
 
-    public static When Below(string parameter, float value) => new(new Test(parameter, Comparison.Below, value));
-
     public static When operator &(When first, When second) => new([.. first.Tests, .. second.Tests]);
 
     internal readonly record struct Test(string Parameter, Comparison Comparison, float Value)
@@ -35,7 +32,6 @@ public sealed class When
         public bool Accepts(float actual) => Comparison switch
         {
             Comparison.Above => actual > Value,
-            Comparison.Below => actual < Value,
             _ => actual == Value,
         };
     }

@@ -27,8 +27,6 @@ public static class Drawing
             Overlays.Add(overlay);
     }
 
-    public static void RemoveOverlay(IOverlay overlay) => Overlays.Remove(overlay);
-
     /// <summary>
     /// Draws a sub-mesh many times in this frame, in one call. The material's shader places each copy, usually from an
     /// <see cref="InstanceBuffer"/>; no more copies are drawn than that holds.

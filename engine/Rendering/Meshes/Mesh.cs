@@ -88,9 +88,6 @@ public sealed partial class Mesh : Asset
 
     public bool Has<T>(MeshChannel<T> channel) where T : unmanaged => channel.Count > 0 && channel.Count == VertexCount;
 
-    /// <summary>The index of a blend shape, or -1.</summary>
-    public int FindBlendShape(string name) => BlendShapes.FindIndex(shape => shape.Name == name);
-
     public void RecalculateBounds() => Bounds = Bounds.Around(Positions);
 
     public void Clear()

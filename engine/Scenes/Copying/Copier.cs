@@ -26,9 +26,6 @@ internal sealed class Copier
         return (T)copier._counterparts[original];
     }
 
-    public static T CopyData<T>(T original) where T : DataAsset =>
-        (T)new Copier().CopyFields(original, CopyPlan.For(original.GetType()));
-
     /// <summary>What a field that holds this value holds in the copy.</summary>
     public T Value<T>(T value) => (T)Copy(value)!;
 

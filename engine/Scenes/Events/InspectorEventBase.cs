@@ -16,8 +16,6 @@ public abstract class InspectorEventBase<T> : IEnumerable
     {
     }
 
-    public int BindingCount => _bindings.Length;
-
     /// <summary>Binds a method of a component, object or asset, or a static one.</summary>
     public void Bind(Action method) => Bind(TargetOf(method), method, null, static (it, _) => ((Action)it.Method)());
 

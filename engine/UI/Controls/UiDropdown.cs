@@ -23,8 +23,6 @@ public sealed class UiDropdown : UiControl, IPointerClickListener
     /// <summary>Copied for each option. Its object has a button.</summary>
     public UiDropdownItem? ItemTemplate { get; set; }
 
-    public IReadOnlyList<Option> Options => _options;
-
     public bool IsOpen => _openList.Exists();
 
     /// <summary>The index of the chosen option. Setting it raises <see cref="OnValueChanged"/> when it differs.</summary>

@@ -17,8 +17,6 @@ public sealed class PlayArea : Asset
     public static PlayArea Box(float width, float length, Vector3 center = default) =>
         new([Rect.FromCenter(center.XZ, new Vector2(width, length))], []);
 
-    public static PlayArea Box(Bounds bounds) => Box(bounds.Size.X, bounds.Size.Z, bounds.Center);
-
     public static PlayArea Circle(float radius, Vector3 center = default) => new([], [new(center.XZ, center.XZ, radius)]);
 
     /// <summary>A straight road from the origin along +z, by default without an end.</summary>

@@ -80,7 +80,7 @@ public sealed class AnimationControllerTests : IDisposable
             .Then("Cut", "Idle"));
 
         controller.SetBool("Moving", true);
-        controller.SetInteger("Gear", 2);
+        controller.SetFloat("Gear", 2);
         _game.Step(2);
         Assert.Equal("Idle", controller.CurrentState().Name);
 

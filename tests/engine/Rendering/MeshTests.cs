@@ -50,7 +50,7 @@ public sealed class MeshTests
         var posed = new Mesh();
 
         skin.Bones[1].Position += new Vector3(0, 10, 0);
-        skin.SetBlendWeight(mesh.FindBlendShape("Dent"), 50);
+        skin.SetBlendWeight(0, 50);
         skin.Bake(posed);
 
         Near.Equal(new Vector3(0, 0, 0.5f), posed.Positions[0]);
