@@ -17,6 +17,14 @@ public static partial class Authoring
     public static MeshRenderer FlatLook(Mesh mesh, Color color) =>
         new() { Mesh = mesh, Material = SharedMaterials.Unlit(color), CastsShadows = false };
 
+    /// <summary>The renderers already on and below the object neither cast nor take shadows.</summary>
+    public static SceneObject WithoutShadows(this SceneObject owner)
+    {
+        foreach (var part in owner.GetAllInChildren<Renderer>())
+            (part.CastsShadows, part.ReceivesShadows) = (false, false);
+        return owner;
+    }
+
     /// <summary>The default daylight: high, from the right and a little behind a camera that looks along +z.</summary>
     public static SceneObject Sun(float pitch = 55f, float yaw = -50f) => Node("Sun").With(new Light()).Turned(pitch, yaw, 0f);
 }

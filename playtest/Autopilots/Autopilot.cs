@@ -75,6 +75,9 @@ public abstract class Autopilot
     /// <inheritdoc cref="OnScreen(SceneObject)"/>
     protected static Vector2 OnScreen(Component thing) => OnScreen(thing.Owner);
 
+    /// <summary>The nearest point that is a pixel inside the screen's edge.</summary>
+    protected static Vector2 WithinScreen(Vector2 point) => Vector2.Clamp(point, Vector2.One, GameScreen.Size - Vector2.One);
+
     /// <summary>Whether a point of the world is in front of the main camera and inside the screen.</summary>
     protected static bool IsInView(Vector3 point) =>
         Camera.Main!.WorldToView(point) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 };

@@ -43,7 +43,7 @@ public sealed class GrindoltAutopilot : Autopilot
     private void ThrowAt(Vector3 point)
     {
         var shooter = Scene.Find<Grindolt_Shoot>()!;
-        Tap(Vector2.Clamp(OnScreen(point), Vector2.One, GameScreen.Size - Vector2.One));
+        Tap(WithinScreen(OnScreen(point)));
         WaitUntil(() => shooter.CanShoot);
         WaitSeconds(ReactionSeconds);
     }

@@ -51,6 +51,6 @@ public sealed class HexburyAutopilot : Autopilot
     private void Pull(Hexbury_Checkpoint stop)
     {
         if (stop.InteractableObjects.Where(thing => thing.Owner.Transform.Position.Y > 0).MinBy(DistanceTo) is { } nearest)
-            Tap(Vector2.Clamp(OnScreen(nearest), Vector2.One, GameScreen.Size - Vector2.One));
+            Tap(WithinScreen(OnScreen(nearest)));
     }
 }

@@ -1,7 +1,7 @@
 namespace Vantorel.Playtest;
 
 /// <summary>Steers for the nearest balloon ahead.</summary>
-public sealed class Lurivo2Autopilot : Autopilot
+public sealed class Lurivo2Autopilot : SteeringAutopilot
 {
     private const float LookAhead = 7;
 
@@ -14,7 +14,7 @@ public sealed class Lurivo2Autopilot : Autopilot
     {
         var runner = WaitFor(() => Scene.Find<GenericCurveMovementController>()).MyTransform;
         var balloons = Scene.Find<Lurivo2LevelController>()!.InstanceList.FindAll(piece => piece.Name == "Balloon");
-        Press(new Vector2(GameScreen.Width / 2f, 500));
+        TakeHold();
         while (true)
         {
             var nearest = balloons.Select(balloon => runner.PointToLocal(balloon.Transform.Position))

@@ -1,7 +1,7 @@
 namespace Vantorel.Playtest;
 
 /// <summary>Steers an evolution runner's player to the side of the road where what lies ahead is worth most.</summary>
-public abstract class RoadAutopilot : Autopilot
+public abstract class RoadAutopilot : SteeringAutopilot
 {
     private const float SteeringUnitsPerSecond = 14;
     private const float LookAhead = 9;
@@ -21,16 +21,14 @@ public abstract class RoadAutopilot : Autopilot
     {
         var player = WaitFor(() => Scene.Find<RoadPlayerControllerBase>());
         WaitSeconds(0.4f);
-        Press(new Vector2(GameScreen.Width / 2f, 500));
+        TakeHold();
         while (!player.IsMovingForwardAfterFinishLine)
         {
             var ahead = Survey().Select(each => Sight(player, each.Thing, each.Worth)).OfType<Sighting>().ToList();
             var best = Enumerable.Range(0, Courses)
                 .Select(i => Scalar.Mix(player.XLimits.X, player.XLimits.Y, i / (Courses - 1f)))
                 .Prepend(player.XCurrent).MaxBy(x => WorthOfSteering(player, x, ahead));
-            var reach = player.CanMove ? SteeringUnitsPerSecond * Clock.RealDelta : 0;
-            var step = Scalar.Clamp((best - player.XCurrent) / 2, -reach, reach);
-            MoveBy(Vector2.Right * (step / player.XDeltaFactor * GameScreen.Width));
+            Steer((best - player.XCurrent) / 2, player.CanMove ? SteeringUnitsPerSecond : 0, player.XDeltaFactor);
         }
 
         Release();

@@ -7,7 +7,7 @@ namespace Vantorel.Playtest;
 /// painting.
 /// To lose, it steers into the obstacles.
 /// </summary>
-public sealed class SmerrowAutopilot : Autopilot
+public sealed class SmerrowAutopilot : SteeringAutopilot
 {
     private const float SteeringUnitsPerSecond = 16;
     private const float PickupSight = 11;
@@ -25,7 +25,7 @@ public sealed class SmerrowAutopilot : Autopilot
             Scene.FindAll<SmerrowPickup>().Select(pickup => pickup.Owner.Transform.Position).OrderBy(at => at.Z).ToList();
         var obstacles = Scene.FindAll<SmerrowObstacle>().Select(it => it.Owner.Transform).OrderBy(it => it.Position.Z).ToList();
         WaitSeconds(0.2f);
-        Press(new Vector2(GameScreen.Width / 2f, 500));
+        TakeHold();
         while (_player.CurrentGameState == GameStateType.Running)
             SteerTo(IsToWin ? Avoiding(obstacles, NextX(pickups)) : NextX(obstacles));
         Release();
@@ -76,10 +76,5 @@ public sealed class SmerrowAutopilot : Autopilot
         return best;
     }
 
-    private void SteerTo(float x)
-    {
-        var reach = SteeringUnitsPerSecond * Clock.RealDelta;
-        var step = Scalar.Clamp((x - Position.X) / 3, -reach, reach);
-        MoveBy(Vector2.Right * (step / _player.MovementController.MoveFactor * GameScreen.Width));
-    }
+    private void SteerTo(float x) => Steer((x - Position.X) / 3, SteeringUnitsPerSecond, _player.MovementController.MoveFactor);
 }

@@ -4,7 +4,7 @@ namespace Vantorel.Playtest;
 /// Steers for the coils whose material suits the next hazard, keeps a metal cable out of puddles, and holds a plastic one back
 /// until the blade ahead has just lifted. To lose, it stands in the first water.
 /// </summary>
-public sealed class VolkipAutopilot : Autopilot
+public sealed class VolkipAutopilot : SteeringAutopilot
 {
     private const float SteeringUnitsPerSecond = 14;
     private const float LookAhead = 9;
@@ -31,7 +31,7 @@ public sealed class VolkipAutopilot : Autopilot
             && next.Z - coil.Z < 2.4f * LookAhead && next.Safe != coil.Thing.SegmentType);
 
         WaitSeconds(0.2f);
-        Press(new Vector2(GameScreen.Width / 2f, 500));
+        TakeHold();
         if (!IsToWin)
         {
             while (!_cable.IsInWater)
@@ -78,8 +78,7 @@ public sealed class VolkipAutopilot : Autopilot
     private void SteerTo(float x)
     {
         var mover = _cable.PlayerCurveMovementController;
-        var reach = SteeringUnitsPerSecond * Clock.RealDelta;
-        MoveBy(Vector2.Right * (Scalar.Clamp((x - mover.XCurrent) / 2, -reach, reach) / mover.XDeltaFactor * GameScreen.Width));
+        Steer((x - mover.XCurrent) / 2, SteeringUnitsPerSecond, mover.XDeltaFactor);
     }
 
     private void WaitForLift(Transform blade)

@@ -57,18 +57,12 @@ internal static class Raider
             eye, new Grindolt_CameraController { FollowTarget = player.Transform, CameraHolder = eye.Transform }));
     }
 
-    private static SceneObject Hand(Axes.Kind axe)
-    {
-        var hand = Node(nameof(Hand)).At(0.29f, -0.69f, 1.25f).With(
-            new AnimationController { Graph = Throwing },
-            Node("Arm").With(Node("Wrist").Turned(pitch: 10, roll: 6).With(
-                Look(Fist),
-                Node("Held axe").Turned(yaw: -62).Scaled(0.34f).With(
-                    Node("Axe").At(-Axes.Grip).With(Look(axe.Mesh, Surfaces.Shiny))))));
-        foreach (var part in hand.GetAllInChildren<Renderer>())
-            (part.CastsShadows, part.ReceivesShadows) = (false, false);
-        return hand;
-    }
+    private static SceneObject Hand(Axes.Kind axe) => Node(nameof(Hand)).At(0.29f, -0.69f, 1.25f).With(
+        new AnimationController { Graph = Throwing },
+        Node("Arm").With(Node("Wrist").Turned(pitch: 10, roll: 6).With(
+            Look(Fist),
+            Node("Held axe").Turned(yaw: -62).Scaled(0.34f).With(
+                Node("Axe").At(-Axes.Grip).With(Look(axe.Mesh, Surfaces.Shiny)))))).WithoutShadows();
 
     /// <summary>A tap that hits nothing throws nothing, which after a near miss would feel like a lost tap.</summary>
     private static SceneObject Sky() => Node(nameof(Sky), Grindolt_Tags.Wall, GrindoltLayers.Sky).At(0, 0, SkyDistance)

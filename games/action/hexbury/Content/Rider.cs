@@ -78,9 +78,7 @@ internal static class Rider
                     Look(Magnet, glove.PositiveMagnetMat).As(out glove.MagnetMesh),
                     Node("Poles").With(Look(Poles, Surfaces.Shiny)),
                     HexburyEffects.MagneticField().At(0, 0, 0.24f))));
-        foreach (var part in glove.Hands.GetAllInChildren<Renderer>())
-            (part.CastsShadows, part.ReceivesShadows) = (false, false);
-        return Bundle(resting, holding, glove.Hands);
+        return Bundle(resting, holding, glove.Hands.WithoutShadows());
     }
 
     private static SceneObject HoldPoints(Hexbury_PlayerController glove) =>

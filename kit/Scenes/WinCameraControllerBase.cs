@@ -1,3 +1,5 @@
+namespace Vantorel.Kit;
+
 /// <summary>Swings the camera to its closing pose, and puts it back for the next level.</summary>
 public abstract class WinCameraControllerBase : GameplayBehaviourBase
 {
