@@ -6,9 +6,6 @@ public abstract partial class Tween
     public static Tween Value(EngineObject owner, Func<float> read, Action<float> write, float end, float seconds) =>
         Path(owner, read, write, (start, t) => float.Lerp(start, end, t), seconds);
 
-    public static Tween Value(EngineObject owner, Func<Vector2> read, Action<Vector2> write, Vector2 end, float seconds) =>
-        Path(owner, read, write, (start, t) => Vector2.Lerp(start, end, t), seconds);
-
     public static Tween Value(EngineObject owner, Func<Vector3> read, Action<Vector3> write, Vector3 end, float seconds) =>
         Path(owner, read, write, (start, t) => Vector3.Lerp(start, end, t), seconds);
 

@@ -22,7 +22,6 @@ public static class Icons
     public static Sprite Lock => Sprite.Load("Icons/lock");
     public static Sprite Check => Sprite.Load("Icons/check");
     public static Sprite Question => Sprite.Load("Icons/question");
-    public static Sprite Flag => Sprite.Load("Icons/flag");
     public static Sprite ArrowUp => Sprite.Load("Icons/arrow-up");
     public static Sprite Video => Sprite.Load("Icons/video");
     public static Sprite Speed => Sprite.Load("Icons/speed");
