@@ -8,10 +8,6 @@ public static class DwelmGame
     /// <summary>A swipe's least length, as a share of the screen's height.</summary>
     private const float ShortestSwipe = 0.035f;
 
-    // The rig ends above the middle of the room. The camera hangs back from it, so that things show their sides.
-    private const float CameraSetback = 4.4f;
-    private const float CameraPitch = 74;
-
     public static GameDefinition Definition { get; } = new("dwelm", "Dwelm", Compose);
 
     private static void Compose(StandardScene scene)
@@ -19,9 +15,9 @@ public static class DwelmGame
         scene.Gesture = Gesture.Swipe;
         scene.Levels = Levels.All();
         scene.WonScreen.DelaySeconds = 0.8f;
-        scene.Camera.FieldOfView = 50;
+        scene.Camera.FieldOfView = RoomView.FieldOfView;
         scene.Daylight.Turned(pitch: 58, yaw: -50);
-        scene.AddPerLevel(Levels.Plans.Select((plan, index) => Looks.Of(index).Garden(plan, seed: index)));
+        scene.AddPerLevel(Levels.Plans.Select((plan, index) => Kitchen.Around(plan, Looks.Of(index))));
 
         var room = new RoomView { WallMaterial = Material.Lit(Color.White), Progress = scene.AddProgress() };
         var builder = new Dwelm_GenericGridLevelController { LevelPieceList = Pieces.Catalogue(room), UseCheckIDSettings = true };
@@ -33,18 +29,17 @@ public static class DwelmGame
             DirtyMaterials = [.. Looks.Muds.Select(mud => Material.Lit(mud))],
         };
         scene.Add(
-            Node("Camera rig").As(out var rig).With(scene.CameraObject.At(CameraSetback, 0, 0)),
-            Node("Camera end").Turned(pitch: CameraPitch, yaw: -90).As(out var cameraEnd));
+            Node("Camera rig").As(out var rig).With(scene.CameraObject),
+            Node("Camera end").Turned(pitch: RoomView.Pitch, yaw: -90).As(out var cameraEnd));
         var camera = new DwelmCameraMover
         {
             CamY = rig.Transform,
             LevelController = builder,
             CamEndPosition = cameraEnd.Transform,
-            CamYMinMax = new(14, 22),
-            CameraHeightMultiplier = 1.46f,
         };
-        scene.Gameplay(builder, logic, camera, room, new DwelmTutorialController { TutorialGestures = scene.AddTutorial() });
-        scene.ShowInMenu(MenuRoom.Make(), eye: new(9.5f, 8.5f, 4.2f), target: new(0, 0, 3), fieldOfView: 50);
+        (room.Mover, room.Eye) = (camera, scene.CameraObject.Transform);
+        scene.Gameplay(builder, logic, room, camera, new DwelmTutorialController { TutorialGestures = scene.AddTutorial() });
+        scene.ShowInMenu(MenuRoom.Make(), eye: new(9.5f, 7, 3.6f), target: new(0, 0.4f, 3), fieldOfView: 50);
         AddOptions(scene, logic.PlayerTemplate.Require<DwelmPlayerMainController>(), camera, AddSwipes(scene));
     }
 

@@ -1,38 +1,28 @@
 namespace Vantorel.Games.Dwelm;
 
-/// <summary>The colours of a room and the garden in which it stands.</summary>
-internal sealed record RoomLook(Theme Theme, Color Floor, Color Walls)
-{
-    /// <summary>Units of bare ground on the camera's side, where a tree would hide the room as the camera rises.</summary>
-    private const float Forecourt = 4;
-
-    /// <summary>Bare under the room, and grown right up to its other walls. The menu's room fits inside every plan.</summary>
-    public SceneObject Garden(string plan, int seed)
-    {
-        var rows = plan.Split('\n');
-        var area =
-            PlayArea.Box(rows.Length + Forecourt, rows[0].Length, center: new(Forecourt / 2, 0, (rows[0].Length - 1) / 2f));
-        return Scenery.Land(Theme, area, seed, density: 2).At(0, -Models.TileDepth, 0);
-    }
-}
+/// <summary>The colours of a room: its clean floor, the low walls of its maze, its wallpaper and its fabrics.</summary>
+internal sealed record RoomLook(Color Floor, Color Walls, Color Paper, Color Cloth);
 
 internal static class Looks
 {
     public static IReadOnlyList<RoomLook> All { get; } =
     [
-        new(Themes.Meadow, Floor: Color.Hex("#3fd8ff"), Walls: Color.Hex("#ffe3b0")),
-        new(Themes.Lagoon, Floor: Color.Hex("#ff8fc8"), Walls: Color.Hex("#8fe3e0")),
-        new(Themes.Frost, Floor: Color.Hex("#ffd93b"), Walls: Color.Hex("#93a4f5")),
-        new(Themes.Autumn, Floor: Color.Hex("#3fe8bd"), Walls: Color.Hex("#ffd3c2")),
-        new(Themes.Candy, Floor: Color.Hex("#b4f24a"), Walls: Color.Hex("#9fd8f7")),
-        new(Themes.Meadow, Floor: Color.Hex("#c99bff"), Walls: Color.Hex("#ffe79e")),
-        new(Themes.Desert, Floor: Color.Hex("#7df29a"), Walls: Color.Hex("#86b9f7")),
+        Look(floor: "#3fd8ff", walls: "#ffd45e", paper: "#ff9a8f", cloth: "#19b8b0"),
+        Look(floor: "#ff9ad0", walls: "#1fbfb8", paper: "#ffb38a", cloth: "#9a5cf5"),
+        Look(floor: "#ffe14d", walls: "#5f7cf5", paper: "#ff9fc6", cloth: "#19cdbb"),
+        Look(floor: "#4ff0c4", walls: "#9a6cf0", paper: "#ffd45e", cloth: "#ff6fb5"),
+        Look(floor: "#b4f24a", walls: "#2f9bff", paper: "#ffb0a0", cloth: "#ffc526"),
+        Look(floor: "#5fe0ff", walls: "#f56aa8", paper: "#8fe3b8", cloth: "#ff8a2b"),
+        Look(floor: "#fff06b", walls: "#22b883", paper: "#8fcbff", cloth: "#ff5d6c"),
     ];
 
-    public static IReadOnlyList<Color> Muds { get; } = [Color.Hex("#8f7159"), Color.Hex("#85766a"), Color.Hex("#8b7a58")];
+    public static IReadOnlyList<Color> Muds { get; } = [Color.Hex("#b08457"), Color.Hex("#a5835f"), Color.Hex("#ab8850")];
 
     public static RoomLook Of(int levelIndex) => All[levelIndex % All.Count];
 
     public static Material Polished(Color color) =>
         new(Shader.Lit) { Color = color, Gloss = 0.6f, Emission = color.Shaded(0.08f) };
+
+    private static RoomLook Look(string floor, string walls, string paper, string cloth) =>
+        new(Color.Hex(floor), Color.Hex(walls), Color.Hex(paper), Color.Hex(cloth));
 }

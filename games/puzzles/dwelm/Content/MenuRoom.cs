@@ -16,12 +16,11 @@ internal static class MenuRoom
         };
         return Node("Room").At(-2, 0, 1).With(
             Repeat(Side * Side, index => Tile(index / Side, index % Side)),
-            Repeat(Side, cell => Node("Wall").At(-1, 0, cell).With(Look(Models.Wall, look.Walls))),
             Node("Sofa").At(0, 0, 1).With(Look(Models.Sofa)),
             Node("Plant").At(0, 0, 4).With(Look(Models.Plant)),
             Node("Ball").At(1, Models.BallRadius, 0).With(Look(Models.Ball)),
             Node("Bucket").At(2, 0, 4).With(Look(Models.Bucket)),
-            Node("Mop").At(3, 0, 1).Scaled(1.3f).With(Look(Models.Mop), Plumes.DustTrail(), scrub));
+            Node("Mop").At(3, 0, 1).Scaled(1.7f).With(Look(Models.Mop), Plumes.DustTrail(), scrub));
 
         SceneObject Tile(int lane, int cell) => Node("Tile").At(lane, 0, cell).With(
             Look(Models.Tile, lane >= 3 ? clean : dirty),

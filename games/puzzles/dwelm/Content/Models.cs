@@ -6,7 +6,7 @@ internal static class Models
     public const float TileDepth = 0.25f;
     public const float BallRadius = 0.38f;
 
-    private const float WallHeight = 0.52f;
+    private const float WallHeight = 0.42f;
 
     private static readonly Color Yarn = Color.Hex("#fdfdff");
     private static readonly Color Clay = Color.Hex("#f08a4b");
@@ -18,9 +18,14 @@ internal static class Models
         .Add(Shapes.Plane(0.47f, 0.47f), Color.White.Shaded(0.92f)).At(-0.24f, 0, 0.24f).InRing(2)
         .Build();
 
+    /// <summary>Its coping and its half bricks meet its neighbours', so that a run of cells is one wall.</summary>
     public static Mesh Wall { get; } = new Model("Wall")
-        .Add(Shapes.BevelledBox(1, WallHeight + TileDepth, 1, bevel: 0.09f), Color.White.Shaded(0.6f)).FadingTo(Color.White)
-        .At(0, (WallHeight - TileDepth) / 2, 0)
+        .Add(Shapes.Box(1, WallHeight + TileDepth, 1), Color.White.Shaded(0.6f)).FadingTo(Color.White.Shaded(0.8f))
+        .At(0, (WallHeight - TileDepth) / 2 - 0.01f, 0)
+        .Add(Shapes.Box(1.08f, 0.08f, 1.08f), Color.White.Shaded(0.8f)).At(0, WallHeight - 0.04f, 0)
+        .Add(Shapes.Plane(0.44f, 0.94f), Color.White).At(-0.25f, WallHeight + 0.01f, 0)
+        .Add(Shapes.Plane(0.44f, 0.47f), Color.White.Shaded(0.94f)).At(0.25f, WallHeight + 0.01f, 0.265f)
+        .Mirrored(Vector3.Forward)
         .Build();
 
     /// <summary>What furniture stands on, in the colour of the walls, so that it never looks like floor.</summary>

@@ -43,7 +43,7 @@ public static class Pieces
 
     internal static SceneObject Mop() => Template("Mop").With(
         new Body { IsKinematic = true, UsesGravity = false },
-        Node("Model").Scaled(1.12f).With(Look(Models.Mop).As(out var model)),
+        Node("Model").Scaled(1.55f).With(Look(Models.Mop).As(out var model)),
         Node("Foam").At(0, 0.1f, 0).With(Plumes.DustTrail(Color.White, 0.9f)),
         new DwelmGridElementPlayer { GridElementType = GridElementTypeEnum.Player },
         new DwelmPlayerMainController
