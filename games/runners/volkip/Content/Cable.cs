@@ -52,7 +52,7 @@ internal static class Cable
             mover, cable, segments, centre, heading, label,
             new RunOutFunnel { Mover = mover },
             Node("Core").With(
-                new LineRenderer { Width = 0.26f, Gradient = new(Palette.Ink, Palette.Ink) }.As(out var core),
+                new LineRenderer { Width = 0.4f, Gradient = new(Palette.Ink, Palette.Ink) }.As(out var core),
                 new CableCore { Cable = cable, Line = core }));
     }
 
@@ -73,12 +73,13 @@ internal static class Cable
             MetalMat = MetalMaterial,
             PlasticMat = PlasticMaterial,
             StartingScale = Vector3.One,
-            ScaleSmallOffset = new(1.3f, 1.3f, 1),
-            ScaleOffset = new(1.7f, 1.7f, 1),
+            ScaleSmallOffset = new(1.2f, 1.2f, 1),
+            ScaleOffset = new(1.45f, 1.45f, 1),
             ScalePopSegmentsDuration = 0.025f,
         };
         var head = Segment("Head", Models.Plug, radius: 0.35f).With(
             cable.PlayerPickupController,
+            new Volkip_PlayerCollision { PlayerController = cable },
             Node("Trim").With(Look(Models.PlugTrim, Surfaces.Shiny)),
             Emitter(Bursts.Splash(size: 0.7f), out var left, rate: 35).At(-0.5f, 0, 0).Turned(roll: 30),
             Emitter(Bursts.Splash(size: 0.7f), out var right, rate: 35).At(0.5f, 0, 0).Turned(roll: -30),
@@ -110,8 +111,8 @@ internal static class Cable
 
     // The cable points the canvas's +z at the camera, so the badge is turned about to be read.
     private static SceneObject LengthLabel() => Node("Beside the head").With(
-        WorldCanvas("Length", 150, 90, unitsPerPixel: 0.007f).At(1.25f, 1, -1).With(
-            Panel(Palette.Ink, cornerRadius: 45).Untouchable().Turned(yaw: 180).With(
-                PlainLabel("", 72, Color.White),
+        WorldCanvas("Length", 150, 90, unitsPerPixel: 0.007f).At(1.4f, 1, -1).With(
+            Panel(Palette.Gold, cornerRadius: 45).Untouchable().Turned(yaw: 180).With(
+                PlainLabel("", 72, Palette.Ink),
                 new CustomScaleTween { StartScale = new(1.45f), EndScale = Vector3.One, Duration = 0.22f })));
 }

@@ -84,7 +84,7 @@ internal static class Endings
             Node("Cable").With(Look(Shapes.Tube(line, Models.CableRadius * 0.85f, smoothing: 2), Cable.PlasticMaterial)),
             Node("Plug").At(coils[^1]).Turned(Quaternion.Facing(coils[^1] - coils[^2])).With(
                 Look(Models.Plug, Cable.PlasticMaterial), Node("Trim").With(Look(Models.PlugTrim))),
-            Repeat(coils.Count - 3, i => Node("Bulb").At(coils[i + 2] + Vector3.Up * 0.3f).Scaled(0.7f)
+            Repeat(coils.Count - 3, i => Node("Bulb").At(coils[i + 2] + Vector3.Up * 0.55f).Scaled(0.8f)
                 .With(Look(Models.Bulb, Palette.Bright[i % Palette.Bright.Count]))));
     }
 

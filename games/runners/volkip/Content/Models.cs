@@ -3,7 +3,7 @@ namespace Vantorel.Games.Volkip;
 /// <summary>Volkip's meshes and the colours of its two materials.</summary>
 internal static class Models
 {
-    public const float CableRadius = 0.24f;
+    public const float CableRadius = 0.36f;
     public const float GuillotineHeight = 3.5f;
     public const float TreeHeight = 6.2f;
     public const float TreeRadius = 2.1f;
@@ -11,30 +11,30 @@ internal static class Models
     /// <summary>The height of the tree's lowest branches.</summary>
     public const float TreeSkirt = 0.7f;
 
-    public static readonly Color Metal = Color.Hex("#7887ad");
-    public static readonly Color Plastic = Color.Hex("#ff4fa3");
+    private const float PlugSize = 1.45f;
+
+    public static readonly Color Metal = Color.Hex("#b4c2e0");
+    public static readonly Color Plastic = Color.Hex("#ff3d9a");
     public static readonly Color Rust = Color.Hex("#c4622a");
 
     /// <summary>Longer than the spacing of the segments, so that they overlap. It takes its material's colour.</summary>
     public static Mesh Link => Stock.Of(static () => new Model(nameof(Link))
-        .Add(Shapes.Capsule(CableRadius, 1, sides: 10), Color.White).Banded(Color.White.Shaded(0.8f), Vector3.Up, 0.44f, 0.56f)
+        .Add(Shapes.Capsule(CableRadius, 1.2f, sides: 12), Color.White).Banded(Color.White.Shaded(0.7f), Vector3.Up, 0.44f, 0.56f)
         .Turned(90, 0, 0).At(0, CableRadius, 0)
         .Build());
 
     /// <summary>Its sleeve reaches back to the first link, which trails by two spacings.</summary>
-    public static Mesh Plug => Stock.Of(static () => new Model(nameof(Plug))
+    public static Mesh Plug => Stock.Of(static () => AtPlugSize(new Model(nameof(Plug))
         .Add(Shapes.RoundedBox(1, 0.62f, 1.05f, 0.22f), Color.White).At(0, 0.31f, -0.05f)
         .Add(Shapes.Cone(0.27f, 0.55f, 0.31f, sides: 12), Color.White).Striped(Color.White.Shaded(0.72f), Vector3.Up, 2)
-        .Turned(90, 0, 0).At(0, 0.28f, -0.78f)
-        .Build());
+        .Turned(90, 0, 0).At(0, 0.28f, -0.78f)));
 
     /// <summary>What keeps its colours whatever the cable is made of: the connector and the eyes.</summary>
-    public static Mesh PlugTrim => Stock.Of(static () => new Model(nameof(PlugTrim))
+    public static Mesh PlugTrim => Stock.Of(static () => AtPlugSize(new Model(nameof(PlugTrim))
         .Add(Shapes.BevelledBox(0.62f, 0.22f, 0.6f, 0.07f), Palette.Gold).At(0, 0.32f, 0.72f)
         .Add(Shapes.Box(0.09f, 0.02f, 0.32f), Palette.Brown).At(-0.18f, 0.435f, 0.79f).InRow(4, Vector3.Right * 0.12f)
         .Add(Shapes.Sphere(0.2f, sides: 12), Color.White).At(0.22f, 0.66f, 0.02f).Mirrored()
-        .Add(Shapes.Sphere(0.11f, sides: 10), Palette.Ink).At(0.22f, 0.79f, 0.02f).Mirrored()
-        .Build());
+        .Add(Shapes.Sphere(0.11f, sides: 10), Palette.Ink).At(0.22f, 0.79f, -0.03f).Mirrored()));
 
     public static Mesh Bulb => Stock.Of(static () => new Model(nameof(Bulb))
         .Add(Shapes.Cylinder(0.13f, 0.24f, sides: 8), Palette.Slate).Striped(Palette.Mist, Vector3.Up, 1).At(0, 0.12f, 0)
@@ -76,7 +76,7 @@ internal static class Models
     });
 
     public static Mesh GuillotineFrame(float width) => Stock.Of(width, static width => new Model(nameof(GuillotineFrame))
-        .Add(Shapes.BevelledBox(0.42f, GuillotineHeight, 0.6f, 0.08f), Palette.Brown)
+        .Add(Shapes.BevelledBox(0.42f, GuillotineHeight, 0.6f, 0.08f), Palette.Gold)
         .At(width / 2 + 0.2f, GuillotineHeight / 2, 0).Mirrored()
         .Add(Shapes.BevelledBox(0.7f, 0.5f, 1.1f, 0.1f), Palette.Slate).At(width / 2 + 0.25f, 0.2f, 0).Mirrored()
         .Add(Shapes.BevelledBox(width + 1.2f, 0.45f, 0.7f, 0.1f), Palette.Red).Striped(Color.White, Vector3.Right, 5)
@@ -123,4 +123,10 @@ internal static class Models
     public static Mesh Bolt => Stock.Of(static () => Shapes.Extrude(
         [new(0.25f, 0.9f), new(-0.5f, -0.12f), new(-0.05f, -0.12f), new(-0.25f, -0.9f), new(0.5f, 0.15f), new(0.05f, 0.15f)],
         thickness: 0.06f));
+
+    private static Mesh AtPlugSize(Model part)
+    {
+        var mesh = part.Build();
+        return new Model(mesh.Name).Add(mesh).Scaled(PlugSize).Build();
+    }
 }

@@ -24,16 +24,16 @@ internal static class Pieces
     private static SceneObject Coil(SegmentType type, int amount)
     {
         var color = type == SegmentType.Metal ? Models.Metal : Models.Plastic;
-        var size = amount > 2 ? 1.35f : 1;
+        var size = amount > 2 ? 1.8f : 1.4f;
         var coil = Template($"{type} coil", Volkip_Pickup.PickupTag);
         var pickup = new Volkip_Pickup { SegmentType = type, Amount = amount };
         pickup.OnPickedUp.Bind(coil, it => it.SetActive(false));
         return coil.With(
             pickup,
             new SphereCollider { Radius = 0.7f, Center = Vector3.Up * 0.3f, IsTrigger = true },
-            Cues.Pickup(color, size).Raised(0.7f).On(pickup.OnPickedUp),
+            Cues.Pickup(color, size * 0.8f).Raised(0.7f).On(pickup.OnPickedUp),
             Props.Spinning(Models.Coil(color)).At(0, 0.7f * size, 0).Scaled(size),
-            Sign($"+{amount}", color.Darker(0.5f)).At(0, 1.3f * size + 0.35f, 0));
+            Sign($"+{amount}", Palette.Ink).At(0, 1.3f * size + 0.45f, 0));
     }
 
     public static SceneObject Bulb(Color color) => Template("Bulb", Volkip_LightBulbPickup.PickupTag).With(
@@ -55,7 +55,7 @@ internal static class Pieces
 
     /// <summary>A few white characters, upright in the world.</summary>
     private static SceneObject Sign(string text, Color outline) =>
-        WorldCanvas("Sign", 300, 100, unitsPerPixel: 0.008f).With(Label(text, 80).Outlined(outline));
+        WorldCanvas("Sign", 300, 100, unitsPerPixel: 0.012f).With(Label(text, 80).Outlined(outline));
 
     private static SceneObject Water(float width, float length) => Template("Water").With(
         new MeshRenderer { Mesh = Models.Pool(width, length, WaterHeight), Material = WaterMaterial, CastsShadows = false },

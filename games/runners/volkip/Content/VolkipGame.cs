@@ -7,6 +7,7 @@ public static class VolkipGame
 
     private static void Compose(StandardScene scene)
     {
+        scene.Theme = Levels.FirstTheme;
         scene.Gesture = Gesture.Hold;
         scene.Levels = Levels.All();
         scene.LevelManager.LevelDataManager.LevelSamplingMode = LevelSamplingType.RepeatLastCount;
@@ -16,8 +17,8 @@ public static class VolkipGame
         scene.ShowInMenu(Endings.Showpiece(scene.Theme), eye: new(2.2f, 5.5f, -14), target: new(0, 3.7f, 4));
 
         scene.Add(Node("Camera rig").As(out var rig).With(
-            scene.CameraObject.At(0, 5, -7.5f).Turned(pitch: 24),
-            Node("Running view").At(0, 8.2f, -11).Turned(pitch: 27).As(out var runningView),
+            scene.CameraObject.At(0, 4.4f, -6.6f).Turned(pitch: 24),
+            Node("Running view").At(0, 6.4f, -8.2f).Turned(pitch: 28).As(out var runningView),
             Node("Losing view").At(2.6f, 4.6f, -5.2f).Turned(pitch: 36, yaw: -26).As(out var losingView)));
         var follower = new FollowTargetTransformController { CameraTransform = rig.Transform, CameraFollowLerpSpeed = 7 };
         scene.CameraManagerObject.With(follower);
