@@ -7,15 +7,15 @@ public static class Lurivo2Game
 
     private static void Compose(StandardScene scene)
     {
-        scene.Theme = Themes.Candy;
+        scene.Theme = Levels.FirstTheme;
         scene.Gesture = Gesture.DragSideways;
         scene.ShowsLevelNumber = false;
         scene.Levels = Levels.All();
         scene.WonScreen.DelaySeconds = 1.4f;
         scene.Camera.FieldOfView = 60;
-        scene.ShowInMenu(Levels.Showpiece(scene.Theme), eye: new(0.8f, 2.6f, -7.5f), target: new(0, 1.5f, 0));
+        scene.ShowInMenu(Levels.Showpiece(scene.Theme), eye: new(0.8f, 2.8f, -8.2f), target: new(0, 1.7f, 0));
 
-        scene.Add(Node("Camera rig").As(out var rig).With(scene.CameraObject.At(0, 5.6f, -8.5f).Turned(pitch: 21)));
+        scene.Add(Node("Camera rig").As(out var rig).With(scene.CameraObject.At(0, 5.7f, -6.6f).Turned(pitch: 24)));
         var layout = new Lurivo2LevelController
         {
             SpawnWidth = 4.2f, LevelPieceList = Pieces.Catalogue(), ColorDataList = Pieces.Colors(),

@@ -5,6 +5,9 @@ internal static class Pieces
 {
     public const float RoadWidth = 6;
 
+    private const float RunnerHeight = 2.6f;
+    private const float BalloonSize = 1.3f;
+
     /// <summary>The colours of the level texts, by their initials.</summary>
     public static List<Lurivo2ColorData> Colors() =>
     [
@@ -24,7 +27,7 @@ internal static class Pieces
     ];
 
     public static SceneObject Balloon(Color tint) => Template("Balloon").With(
-        Node("Bob").With(
+        Node("Bob").Scaled(BalloonSize).With(
             Look(BalloonMesh, Surfaces.Shiny).As(out var look),
             new TweenPlayer
             {
@@ -32,7 +35,7 @@ internal static class Pieces
                 Loops = Tween.Forever, LoopsBackAndForth = true,
             }),
         new SphereCollider { Radius = 0.65f, Center = Vector3.Up, IsTrigger = true },
-        new Balloon { Skin = Tinted(look, tint), PopPoints = [Vector3.Up * 1.2f] });
+        new Balloon { Skin = Tinted(look, tint), PopPoints = [Vector3.Up * 1.2f * BalloonSize] });
 
     public static SceneObject Arch(Color tint) => Template("Arch").With(
         Look(ArchMesh, Surfaces.Shiny).As(out var look),
@@ -40,7 +43,7 @@ internal static class Pieces
         new Balloon { Skin = Tinted(look, tint), PopPoints = [OnArch(0.15f), OnArch(0.4f), OnArch(0.6f), OnArch(0.85f)] });
 
     public static Character Figure(AnimationGraph graph) =>
-        new(Outfit.Casual(Palette.Blue)) { Hair = Hairdos.Spiky(Hairdos.Ginger), Graph = graph };
+        new(Outfit.Casual(Palette.Gold)) { Height = RunnerHeight, Hair = Hairdos.Spiky(Hairdos.Ginger), Graph = graph };
 
     public static SceneObject Runner()
     {
@@ -71,7 +74,7 @@ internal static class Pieces
     private static Mesh BalloonMesh => Stock.Of(static () => new Model(nameof(Balloon))
         .Add(Shapes.Sphere(0.56f), Color.White).Tapered(Vector3.Down, 0.6f).At(0, 1.16f, 0)
         .Add(Shapes.Cone(0.09f, 0.14f, sides: 6), Color.White).At(0, 0.58f, 0)
-        .Add(Shapes.Cylinder(0.018f, 0.55f, sides: 4), Palette.Slate).At(0, 0.27f, 0)
+        .Add(Shapes.Cylinder(0.018f, 0.55f, sides: 4), Color.White).At(0, 0.27f, 0)
         .Build());
 
     private static Mesh ArchMesh => Stock.Of(static () =>
