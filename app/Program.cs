@@ -25,6 +25,7 @@ internal static class Program
 
     private static int Launch(LaunchOptions options)
     {
+        HeadStart.Begin(options);
         var crashReport = new CrashReport();
         try
         {

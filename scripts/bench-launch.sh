@@ -14,10 +14,11 @@ trap 'rm -rf "$scratch"' EXIT
 
 # The screen is as large as the window and is kept in a file, whose last row is black until a frame has been shown.
 measure() {
-  is_black() { [[ -z $(tail -c 2160 "$scratch/Xvfb_screen0" | tr -d '\000\377' | head -c 1 | od -An) ]]; }
+  local screen=$scratch/Xvfb_screen0
+  local last_row=$(($(stat -c %s "$screen") - 540 * 4))
   local start=${EPOCHREALTIME/./}
   "$@" --size 540x960 --data-dir "$scratch" 2>/dev/null &
-  while is_black; do kill -0 $! || return; sleep 0.01; done
+  while cmp -s -i "$last_row:0" -n $((540 * 4)) "$screen" /dev/zero; do kill -0 $! || return; sleep 0.03; done
   local launch=$(((${EPOCHREALTIME/./} - start) / 1000))
   sleep 2
   echo "\"launchMs\":$launch,\"residentMb\":$(awk '/VmHWM/ { print int($2 / 1024) }' /proc/$!/status)"

@@ -69,6 +69,17 @@ public sealed class Sprite : Asset
         return FromPixels(width, height, pixels);
     }
 
+    /// <summary>
+    /// The first SVG picture takes a quarter of a second, which goes into loading the library. This spends it on another thread.
+    /// </summary>
+    public static void WarmUpSvg() => Task.Run(static () => SvgRaster.Draw("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="2" height="2" viewBox="0 0 9 9" stroke-linecap="round">
+          <radialGradient id="a" r="5"><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
+          <g transform="rotate(9)"><path d="M0 0H9L0 9Z" fill="url(#a)" stroke="#000"/><circle r="5" opacity="0.5"/></g>
+          <rect width="5" height="5" rx="1"/>
+        </svg>
+        """));
+
     /// <param name="pixels">Row after row, from the bottom.</param>
     public static Sprite FromPixels(int width, int height, ReadOnlySpan<PackedColor> pixels)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
@@ -38,6 +39,7 @@ internal static class SvgRaster
     /// Filtering mixes clear pixels into the edges, and clear pixels come out black. Each takes the colour of the nearest
     /// visible pixel instead, so that a light icon has no dark fringe.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void BleedColors(PackedColor[] pixels, int width)
     {
         var distances = Array.ConvertAll(pixels, pixel => pixel.A > 0 ? 0 : pixels.Length);
@@ -53,6 +55,7 @@ internal static class SvgRaster
             Borrow(i, i + width);
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         void Borrow(int index, int neighbour)
         {
             if (neighbour < 0 || neighbour >= pixels.Length || distances[neighbour] + 1 >= distances[index])
