@@ -11,7 +11,7 @@ internal static class FloorBuilder
     public static FloorGrid Build(ReadOnlySpan<Vector3> triangles, AgentType agent, float cellSize)
     {
         GridFrame frame = FrameAround(triangles, cellSize);
-        var solids = new SolidColumns(frame, agent);
+        using var solids = new SolidColumns(frame, agent);
         for (int i = 0; i + 2 < triangles.Length; i += 3)
         {
             solids.Add(triangles[i], triangles[i + 1], triangles[i + 2]);
@@ -40,11 +40,13 @@ internal static class FloorBuilder
     private static FloorGrid FindFloors(SolidColumns solids, GridFrame frame, AgentType agent)
     {
         var cells = new FloorCell[solids.Capacity];
-        int[] starts = new int[frame.Columns * frame.Rows + 1];
+        ReadOnlySpan<int> lowest = solids.Lowest;
+        int[] starts = GC.AllocateUninitializedArray<int>(lowest.Length + 1);
+        starts[0] = 0;
         int count = 0;
-        for (int square = 0; square < starts.Length - 1; square++)
+        for (int square = 0; square < lowest.Length; square++)
         {
-            for (int index = solids.LowestIn(square); index != 0; index = solids[index].Above)
+            for (int index = lowest[square]; index != 0; index = solids[index].Above)
             {
                 SolidColumns.Stretch solid = solids[index];
                 float ceiling = solid.Above == 0 ? float.MaxValue : solids[solid.Above].Bottom;
@@ -55,7 +57,10 @@ internal static class FloorBuilder
                     cell.Floor = solid.Top;
                     cell.Ceiling = ceiling;
                     cell.Patch = FloorCell.None;
-                    ((Span<int>)cell.Links).Fill(FloorCell.None);
+                    for (int side = 0; side < FloorCell.Sides; side++)
+                    {
+                        cell.Links[side] = FloorCell.None;
+                    }
                 }
             }
 
@@ -137,6 +142,7 @@ internal static class FloorBuilder
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Trim(Span<FloorCell> cells, int index)
     {
         ref FloorCell cell = ref cells[index];

@@ -81,6 +81,7 @@ internal static class PatchBuilder
     /// <summary>
     /// Walks round a patch anticlockwise, so that each gate starts at the right hand of someone leaving through it.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddGates(FloorGrid grid, Patch patch, List<Gate> gates)
     {
         Span<FloorCell> cells = grid.Cells;

@@ -1,9 +1,10 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Vantorel.Engine;
 
 /// <summary>Geometry seen from above: for each square of a grid, the solid stretches of its column, lowest first.</summary>
-internal sealed class SolidColumns
+internal sealed class SolidColumns : IDisposable
 {
     /// <summary>Below this, a triangle's plane is too near upright to tell heights, and it is cut square by square.</summary>
     private const float UprightNormalY = 0.08f;
@@ -17,7 +18,7 @@ internal sealed class SolidColumns
     private readonly float _stepHeight;
     private readonly float _leastWalkableNormalY;
     private readonly int[] _lowest;
-    private Stretch[] _stretches = new Stretch[4096];
+    private Stretch[] _stretches = ArrayPool<Stretch>.Shared.Rent(4096);
     private int _used = 1;
 
     public SolidColumns(GridFrame frame, AgentType agent)
@@ -26,16 +27,26 @@ internal sealed class SolidColumns
         _stepHeight = agent.StepHeight;
         float steepest = Scalar.Radians(MathF.Min(agent.MaxSlope, 90f));
         _leastWalkableNormalY = MathF.Max(MathF.Cos(steepest) - 1e-4f, UprightNormalY);
-        _lowest = new int[frame.Columns * frame.Rows];
+        _lowest = ArrayPool<int>.Shared.Rent(frame.Columns * frame.Rows);
+        Array.Clear(_lowest, 0, frame.Columns * frame.Rows);
     }
 
     /// <summary>No fewer than the stretches there are.</summary>
     public int Capacity => _used;
 
+    private float Slack => _frame.CellSize * EdgeTolerance * 2f;
+
     public ref readonly Stretch this[int index] => ref _stretches[index];
 
-    /// <summary>The index of a square's lowest stretch; 0 when it has none.</summary>
-    public int LowestIn(int square) => _lowest[square];
+    /// <summary>For each square, the index of its lowest stretch; 0 when it has none.</summary>
+    public ReadOnlySpan<int> Lowest => _lowest.AsSpan(0, _frame.Columns * _frame.Rows);
+
+    /// <summary>Hands the working memory, megabytes for a long road, on to the next bake.</summary>
+    public void Dispose()
+    {
+        ArrayPool<int>.Shared.Return(_lowest);
+        ArrayPool<Stretch>.Shared.Return(_stretches);
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Vector3 a, Vector3 b, Vector3 c)
@@ -52,6 +63,12 @@ internal sealed class SolidColumns
         Span<Vector3> strip = stackalloc Vector3[MostClippedCorners];
         (Vector3 min, Vector3 max) = Extent(triangle);
         (int firstRow, int lastRow) = Covered(min.Z - _frame.MinZ, max.Z - _frame.MinZ, _frame.Rows);
+        if (min.Y == max.Y)
+        {
+            AddLevel(triangle, firstRow, lastRow);
+            return;
+        }
+
         for (int row = firstRow; row <= lastRow; row++)
         {
             int corners = ClipToBand(triangle, strip, axis: 2, _frame.ZOf(row));
@@ -59,6 +76,57 @@ internal sealed class SolidColumns
             {
                 AddStrip(strip[..corners], normal, row);
             }
+        }
+    }
+
+    /// <summary>Most ground is level. It needs no clipping and no heights, only how far it reaches in each row.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void AddLevel(ReadOnlySpan<Vector3> triangle, int firstRow, int lastRow)
+    {
+        float height = triangle[0].Y;
+        for (int row = firstRow; row <= lastRow; row++)
+        {
+            (float south, float north) = (_frame.ZOf(row) - Slack, _frame.ZOf(row) + _frame.CellSize + Slack);
+            (float west, float east) = (float.MaxValue, float.MinValue);
+            Widen(ref west, ref east, triangle[0], triangle[1], south, north);
+            Widen(ref west, ref east, triangle[1], triangle[2], south, north);
+            Widen(ref west, ref east, triangle[2], triangle[0], south, north);
+            if (west > east)
+            {
+                continue;
+            }
+
+            (int first, int last) = Covered(west - _frame.MinX, east - _frame.MinX, _frame.Columns);
+            for (int square = row * _frame.Columns + first; square <= row * _frame.Columns + last; square++)
+            {
+                ref Stretch lowest = ref _stretches[_lowest[square]];
+                if (_lowest[square] == 0 || !lowest.IsWalkable || lowest.Top != height)
+                {
+                    Insert(square, new Stretch { Bottom = height, Top = height, IsWalkable = true });
+                }
+            }
+        }
+    }
+
+    /// <summary>Widens a range of x by an edge's start, if that lies in a band of z, and by where it enters and leaves.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Widen(ref float west, ref float east, Vector3 from, Vector3 to, float south, float north)
+    {
+        if (from.Z >= south && from.Z <= north)
+        {
+            (west, east) = (float.MinNative(west, from.X), float.MaxNative(east, from.X));
+        }
+
+        if (from.Z >= south != to.Z >= south)
+        {
+            float x = from.X + (to.X - from.X) * ((from.Z - south) / (from.Z - to.Z));
+            (west, east) = (float.MinNative(west, x), float.MaxNative(east, x));
+        }
+
+        if (from.Z <= north != to.Z <= north)
+        {
+            float x = from.X + (to.X - from.X) * ((from.Z - north) / (from.Z - to.Z));
+            (west, east) = (float.MinNative(west, x), float.MaxNative(east, x));
         }
     }
 
@@ -107,7 +175,10 @@ internal sealed class SolidColumns
     {
         if (_used == _stretches.Length)
         {
-            Array.Resize(ref _stretches, _used * 2);
+            Stretch[] full = _stretches;
+            _stretches = ArrayPool<Stretch>.Shared.Rent(_used * 2);
+            full.CopyTo(_stretches, 0);
+            ArrayPool<Stretch>.Shared.Return(full);
         }
 
         ref int link = ref _lowest[square];
@@ -139,6 +210,7 @@ internal sealed class SolidColumns
         return new Stretch { Bottom = MathF.Min(a.Bottom, b.Bottom), Top = top, IsWalkable = isWalkable };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private (int First, int Last) Covered(float from, float to, int count)
     {
         int first = Math.Clamp((int)(from / _frame.CellSize + EdgeTolerance), 0, count - 1);
@@ -147,10 +219,9 @@ internal sealed class SolidColumns
 
     private int ClipToBand(ReadOnlySpan<Vector3> polygon, Span<Vector3> result, int axis, float start)
     {
-        float slack = _frame.CellSize * EdgeTolerance * 2f;
         Span<Vector3> half = stackalloc Vector3[MostClippedCorners];
-        int corners = Clip(polygon, half, axis, start - slack, side: 1f);
-        return Clip(half[..corners], result, axis, start + _frame.CellSize + slack, side: -1f);
+        int corners = Clip(polygon, half, axis, start - Slack, side: 1f);
+        return Clip(half[..corners], result, axis, start + _frame.CellSize + Slack, side: -1f);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
