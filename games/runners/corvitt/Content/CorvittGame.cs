@@ -62,7 +62,7 @@ public static class CorvittGame
         MinWingsScale = Racers.SmallestWings, ScaleWingsPerPoint = Racers.WingsPerFeather,
         DeathZoneY = Track.SeaLevel, RemoveZoneY = Racers.SunkHeight,
         CameraPositionStartOffset = new(0, 30, -12), CameraRotationStartOffset = new(40, 0, 0),
-        CameraPositionEndOffset = new(0, 6.4f, -7.6f), CameraRotationEndOffset = new(23, 0, 0),
-        CameraFlyingOffset = new(0, 7.2f, -8.4f), CameraFlyingTransitionSpeed = 1.6f, CameraTransitionTime = 1.6f,
+        CameraPositionEndOffset = new(0, 3.6f, -4.7f), CameraRotationEndOffset = new(18, 0, 0),
+        CameraFlyingOffset = new(0, 4.1f, -5.3f), CameraFlyingTransitionSpeed = 1.6f, CameraTransitionTime = 1.6f,
     };
 }

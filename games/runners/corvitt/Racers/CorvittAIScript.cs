@@ -16,6 +16,7 @@ public class CorvittAIScript : Component
     private bool _flying;
     private bool _preventAgentDisable;
     private Body _rigidbody = null!;
+    private Transform? _wingsTransform;
     private Routine? _featherLossCRT;
     private Routine? _ai_DisableEnableCRT;
     private Routine? _wingsSFX_CRT;
@@ -103,7 +104,7 @@ public class CorvittAIScript : Component
 
     public void SetWingsVisable(bool isVisible) => Wings.SetActive(isVisible);
 
-    public void SetWingsScale(float scale) => Wings.Transform.LocalScale = new Vector3(scale);
+    public void SetWingsScale(float scale) => (_wingsTransform ??= Wings.Transform).LocalScale = new Vector3(scale);
 
     public void SetRunningState(bool isRunning)
     {

@@ -5,6 +5,7 @@ public class CorvittPlayerScript : Component
 
     private float _waterYPos;
     private int _positionFinished = -1;
+    private Transform? _wingsTransform;
     private Routine? _featherLossCRT;
     private Routine? _wingsSFX_CRT;
     private Routine? _lavaSFX_CRT;
@@ -39,7 +40,7 @@ public class CorvittPlayerScript : Component
 
     public void SetWaterY(Transform water, float offset) => _waterYPos = water.Position.Y + offset;
 
-    public void SetWingsScale(float scale) => Wings.Transform.LocalScale = new Vector3(scale);
+    public void SetWingsScale(float scale) => (_wingsTransform ??= Wings.Transform).LocalScale = new Vector3(scale);
 
     public void SetWingsVisable(bool isVisible) => Wings.SetActive(isVisible);
 
