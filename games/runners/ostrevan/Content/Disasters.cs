@@ -13,21 +13,17 @@ internal static class Disasters
     private static readonly Vector3 Crater = new(11.5f, Models.VolcanoHeight, 6);
 
     /// <summary>Its origin is at its foot. Its tween sinks it.</summary>
-    public static SceneObject Tsunami(float speed) => Node("Tsunami", OstrevanTags.Disaster).With(
+    public static SceneObject Tsunami(float speed, Transform boat) => Node("Tsunami", OstrevanTags.Disaster).With(
         new Ostrevan_Tsunami { Speed = speed },
         new BoxCollider { IsTrigger = true, Size = new(40, 8, 8), Center = new(0, 0, -4) },
         new TweenPlayer { EndValue = new(0, -7, 0), IsRelative = true, Duration = 1.2f, Ease = Ease.InSine },
-        Wave(),
+        Breaker.Make().With(new Looming { Boat = boat }),
         Effects.Noise(Effects.Surf, isOnce: false, delay: 0.2f));
-
-    public static SceneObject Wave() => Node("Wave").With(
-        Node("Water").With(Look(Models.Wave, Shaded("Breaker")), Effects.Bobbing(0.1f)),
-        Node("Crest").At(0, Models.WaveHeight - 0.25f, -1).With(Effects.Foam()));
 
     public static SceneObject Tornado(float z, float from, float to) =>
         Node("Tornado", OstrevanTags.Disaster).At(to, 0, z).As(out var funnel).With(
             new BoxCollider { IsTrigger = true, Size = new(1.2f, 6, 1.2f), Center = new(0, 2, 0) },
-            Look(Models.Funnel),
+            Node("Funnel").Scaled(0.75f).With(Look(Models.Funnel)),
             Node("Wreckage").As(out var wreckage).With(Look(Models.Wreckage)),
             Node("Spray").With(Effects.Spray()),
             Sailors.Airborne().Inactive().As(out var victim),
@@ -39,7 +35,8 @@ internal static class Disasters
 
     public static SceneObject Whirlpool(float z, float x) => Node("Whirlpool").At(x, 0, z).With(
         new SphereCollider { IsTrigger = true, Radius = 1.4f }.As(out var trigger),
-        Node("Swirl").At(0, 0.03f, 0).With(Look(Shapes.Plane(2 * WhirlpoolRadius, 2 * WhirlpoolRadius), Shaded("Swirl"))),
+        Node("Swirl").At(0, 0.03f, 0)
+            .With(Look(Shapes.Plane(2 * WhirlpoolRadius, 2 * WhirlpoolRadius), Effects.Shaded("Swirl"))),
         Node("Driver").As(out var driver),
         Sailors.Overboard().As(out var victim),
         Effects.Gulp.OnTouch(OstrevanTags.Player),
@@ -85,6 +82,4 @@ internal static class Disasters
         Node("Lump").With(Look(Models.Lava, Surfaces.Shiny), new ObjectRotator3D { RotationSpeed = new(25, 60, 0) }),
         Node("Flames").At(0, 0.4f, 0).With(Plumes.Fire(1.3f)),
         Effects.Scorch.OnVanishing());
-
-    private static Material Shaded(string shader) => Stock.Of(shader, static name => new Material(Shader.Named(name)));
 }

@@ -17,6 +17,8 @@ internal static class Effects
     public static SoundClip[] Thunder { get; } = [Rumble("Thunder", 5, 160, 0.4f), Rumble("Far thunder", 7, 110, 0.3f)];
     public static SoundClip[] Whistles { get; } = [Whistle(1300), Whistle(1050)];
 
+    public static Material Shaded(string shader) => Stock.Of(shader, static name => new Material(Shader.Named(name)));
+
     public static SineUpDown Bobbing(float height) => new()
     {
         MinYOffset = -height, MaxYOffset = height, Period = 0.7f, UseLocalPosition = true, CachePositionOnlyOnce = true,
@@ -33,16 +35,16 @@ internal static class Effects
 
     public static ParticleSystem Wake() => new()
     {
-        Style = ParticleStyle.Flat, Shape = EmitterShape.Circle(0.45f, rimOnly: true).Pointing(Vector3.Up), RatePerDistance = 4,
-        StartLifetime = (0.6f, 1), StartSpeed = (0.8f, 1.5f), StartSize = (0.6f, 1.1f), StartColor = Color.White.WithAlpha(0.85f),
+        Style = ParticleStyle.Flat, Shape = EmitterShape.Circle(0.9f, rimOnly: true).Pointing(Vector3.Up), RatePerDistance = 9,
+        StartLifetime = (0.6f, 1), StartSpeed = (0.8f, 1.5f), StartSize = (0.4f, 0.8f), StartColor = Color.White.WithAlpha(0.85f),
     };
 
-    /// <summary>Boils along the crest of the wave, and travels with it.</summary>
-    public static ParticleSystem Foam() => new()
+    /// <summary>Boils along a length of the wave's crest, and travels with it.</summary>
+    public static ParticleSystem Foam(float length) => new()
     {
-        Mesh = Shapes.Sphere(sides: 10), Space = ParticleSpace.Local, Rate = 110,
-        Shape = EmitterShape.Box(20, 0.4f, 1.2f).Pointing(new(0, 1, 1)), Gravity = 4,
-        StartLifetime = (0.7f, 1.1f), StartSpeed = (1, 2.4f), StartSize = (0.5f, 1.3f),
+        Mesh = Shapes.Sphere(sides: 8), Space = ParticleSpace.Local, Rate = 26 * length, CastsShadows = false,
+        Shape = EmitterShape.Box(length, 0.2f, 0.4f).Pointing(new(0, 1, 0.5f)), Gravity = 4,
+        StartLifetime = (0.4f, 0.7f), StartSpeed = (0.6f, 2.2f), StartSize = (0.12f, 0.55f),
         SizeOverLife = Curve.Through((0, 0.2f), (0.25f, 1), (1, 0)),
     };
 

@@ -3,32 +3,42 @@ namespace Vantorel.Games.Ostrevan;
 /// <summary>The game's meshes. Each has its origin on the waterline.</summary>
 internal static class Models
 {
-    public const float DeckHeight = 0.52f;
-    public const float WaveHeight = 3.3f;
+    public const float DeckHeight = 0.75f;
+    public const float MastPlace = 1.5f;
     public const float VolcanoHeight = 7;
 
-    private const float HalfBeam = 0.9f;
-    private const float HullDepth = 0.9f;
+    private const float HalfBeam = 1.25f;
+    private const float HullDepth = 1.1f;
 
     private static readonly Color Basalt = Color.Hex("#54405a");
 
+    /// <summary>It hangs from the origin, with its foot drawn up clear of the rowers' heads.</summary>
+    private static readonly Vector2[] Sail =
+        [new(-0.9f, -1.5f), new(0, -1.3f), new(0.9f, -1.5f), new(1.1f, -0.8f), new(1.05f, 0), new(-1.05f, 0), new(-1.1f, -0.8f)];
+
     public static Mesh Bow => Stock.Of(static () =>
-        HullPiece("Bow", [new(HalfBeam, 0), new(HalfBeam, 0.8f), new(0.76f, 1.45f), new(0.46f, 2.05f), new(0.04f, 2.55f)])
-            .Add(Shapes.Tube([new(0, 0.1f, 2.35f), new(0, 0.7f, 2.75f), new(0, 1.3f, 2.6f)], 0.2f, 0.12f, 1), Palette.Orange)
-            .Add(Shapes.Sphere(0.22f, 10), Palette.Gold).At(0, 1.38f, 2.6f)
+        HullPiece("Bow", [new(HalfBeam, 0), new(HalfBeam, 0.8f), new(1.08f, 1.5f), new(0.66f, 2.2f), new(0.04f, 2.8f)])
+            .Add(Shapes.Tube([new(0, 0.1f, 2.6f), new(0, 0.8f, 3), new(0, 1.4f, 2.85f)], 0.2f, 0.12f, 1), Palette.Red)
+            .Add(Shapes.Sphere(0.22f, 10), Palette.Gold).At(0, 1.48f, 2.85f)
+            .Add(Shapes.Rod(new(0, DeckHeight, MastPlace), new(0, 4, MastPlace), 0.08f, sides: 6), Palette.Brown)
+            .Add(Shapes.Rod(new(-1.15f, 3.65f, MastPlace), new(1.15f, 3.65f, MastPlace), 0.07f, sides: 6), Palette.Brown)
+            .Add(Shapes.Sphere(0.16f, 8), Palette.Gold).At(0, 4.05f, MastPlace)
+            .Add(Shapes.Extrude(Sail, 0.06f), Color.White).Striped(Palette.Red, Vector3.Right, 3).At(0, 3.6f, MastPlace - 0.12f)
             .Build());
 
     public static Mesh Stern => Stock.Of(static () =>
-        HullPiece("Stern", [new(0.04f, -2.4f), new(0.5f, -2.2f), new(0.8f, -1.6f), new(HalfBeam, -0.9f), new(HalfBeam, 0)])
-            .Add(Shapes.Torus(0.34f, 0.13f, 14, 6), Color.White).Striped(Palette.Red, Vector3.Right, 1).At(0, 0.66f, -1.6f)
+        HullPiece("Stern", [new(0.04f, -2.4f), new(0.6f, -2.15f), new(1.08f, -1.6f), new(HalfBeam, -0.9f), new(HalfBeam, 0)])
+            .Add(Shapes.Torus(0.3f, 0.12f, 14, 6), Color.White).Striped(Palette.Red, Vector3.Right, 1).At(0, 0.9f, -1.6f)
+            .Add(Shapes.Tube([new(0, 0, -2.35f), new(0, 0.7f, -2.55f), new(0, 1.15f, -2.5f)], 0.16f, 0.1f, 1), Palette.Red)
+            .Add(Shapes.Sphere(0.17f, 10), Palette.Gold).At(0, 1.22f, -2.5f)
             .Build());
 
     public static Mesh Section => Stock.Of(static () =>
         HullPiece("Section", [new(HalfBeam, 0), new(HalfBeam, Longboat.SectionLength)]).Build());
 
-    public static Mesh Oars => Stock.Of(static () => new Model("Oars")
-        .Add(Shapes.Rod(new(0.2f, 0.15f, 0), new(1.45f, -0.85f, 0), 0.05f, sides: 5), Palette.Brown).Mirrored()
-        .Add(Shapes.Sphere(0.2f, 8), Color.White).Scaled(2, 0.5f, 1).Turned(0, 0, -38).At(1.55f, -0.92f, 0).Mirrored()
+    public static Mesh Oar => Stock.Of(static () => new Model("Oar")
+        .Add(Shapes.Rod(new(0.6f, 0.1f, 0), new(1.9f, -0.95f, 0), 0.05f, sides: 5), Palette.Brown)
+        .Add(Shapes.Sphere(0.2f, 8), Palette.Gold).Scaled(2, 0.5f, 1).Turned(0, 0, -38).At(2, -1.02f, 0)
         .Build());
 
     public static Mesh Raft => Stock.Of(static () => new Model("Raft")
@@ -42,17 +52,6 @@ internal static class Models
         .Add(Shapes.Cone(0.28f, 0.9f, 0.08f, 8), Palette.Orange).Striped(Color.White, Vector3.Up, 1)
         .At(Voyage.HalfWidth, 0.65f, 0).Mirrored()
         .Build());
-
-    /// <summary>A long back that rises to a lip, which curls over towards +z.</summary>
-    public static Mesh Wave => Stock.Of(static () =>
-    {
-        Vector2[] profile =
-        [
-            new(-12, -0.4f), new(-8, 0.5f), new(-5, 2), new(-2.8f, WaveHeight), new(-0.8f, WaveHeight), new(0.3f, 2.4f),
-            new(-1.2f, 2.3f), new(-1.6f, 1), new(1, -0.4f),
-        ];
-        return new Model("Wave").Add(Shapes.Extrude(Outlines.Rounded(profile, 1), 120, crease: 80)).Turned(0, -90, 0).Build();
-    });
 
     /// <summary>Widening rings, each a little off centre, so that the funnel writhes as it spins.</summary>
     public static Mesh Funnel => Stock.Of(static () =>
@@ -111,7 +110,7 @@ internal static class Models
     {
         var plan = Outlines.Symmetric(side);
         return new Model(name)
-            .Add(Shapes.Extrude(plan, HullDepth), Color.White).Banded(Palette.Orange, Vector3.Forward, 0.3f, 1)
+            .Add(Shapes.Extrude(plan, HullDepth), Color.White).Banded(Palette.Red, Vector3.Forward, 0.2f, 1)
             .Tapered(Vector3.Forward, new Vector3(0.55f, 1, 1)).Turned(90, 0, 0).At(0, DeckHeight - 0.02f - HullDepth / 2, 0)
             .Add(Shapes.Extrude(plan, 0.04f), Palette.Wood).Scaled(0.94f, 1, 1).Turned(90, 0, 0).At(0, DeckHeight, 0)
             .Add(Shapes.Tube([.. side.Select(point => point.X0Y)], 0.15f, sides: 6), Color.White)

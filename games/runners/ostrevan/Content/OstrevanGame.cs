@@ -24,7 +24,7 @@ public static class OstrevanGame
     }
 
     private static SceneObject Showpiece() => Node("Showpiece").With(
-        Scenery.Sea(Themes.Lagoon, PlayArea.Circle(26)),
-        Longboat.Showpiece(),
-        Disasters.Wave().At(0, 0, -7).Scaled(1.7f));
+        Voyage.Sea(Themes.Lagoon, PlayArea.Circle(26)),
+        Node("Heading").At(-0.7f, 0, 0).Turned(yaw: -24).With(Longboat.Showpiece()),
+        Breaker.Make().At(-2.5f, 0, -6).Turned(yaw: 16).Scaled(2));
 }

@@ -6,7 +6,10 @@ internal static class Sailors
     public const float ChestHeight = 1.05f;
 
     private const float StrokeSeconds = 0.8f;
+    private const float SeatOffset = 0.52f;
+    private const float RowerSize = 1.2f;
 
+    private static readonly Color[] Caps = [Palette.Blue, Palette.Red, Palette.Green, Palette.Purple, Palette.Pink];
     private static readonly Outfit Oilskins = Outfit.Casual(Palette.Gold);
 
     private static MotionClip Rowing => field ??= Choreography.Cycle("Row", StrokeSeconds, phase =>
@@ -21,10 +24,13 @@ internal static class Sailors
         };
     });
 
-    public static SceneObject Rower() => Node("Rower").With(
-        Figure(Rowing, Expression.SmileOpenMouth),
-        Node("Oars").At(0, -0.4f, 0.3f).With(
-            Look(Models.Oars),
+    /// <summary>Faces the stern, as rowers do, and so the wave and the camera.</summary>
+    /// <param name="side">1 to sit and row on the right of the boat, -1 on the left.</param>
+    public static SceneObject Rower(int seat, int side) => Node("Rower").With(
+        Figure(Rowing, seat % 3 == 1 ? Expression.Scared : Expression.SmileOpenMouth, Caps[seat % Caps.Length])
+            .At(side * SeatOffset, -ChestHeight - 0.25f, 0).Turned(yaw: 180).Scaled(RowerSize),
+        Node("Rowlock").At(0, -0.5f, -0.3f).With(
+            Node("Oar").Turned(yaw: 90 - 90 * side).With(Look(Models.Oar)),
             new SineAxisRotation { Axis = Vector3.Right, AngleRange = new(-32, 32), Period = 1 / StrokeSeconds }));
 
     public static SceneObject Castaway() => Node("Castaway", OstrevanTags.Pickup).With(
@@ -70,9 +76,10 @@ internal static class Sailors
 
     private static SceneObject Swimmer() => Figure(Moves.Swat, Expression.Scared).At(0, -0.7f, 0).With(Effects.Bobbing(0.1f));
 
-    private static SceneObject Figure(MotionClip motion, Expression expression) => Node("Sailor").At(0, -ChestHeight, 0).With(
-        new Character(Oilskins)
+    private static SceneObject Figure(MotionClip motion, Expression expression, Color? cap = null) =>
+        Node("Sailor").At(0, -ChestHeight, 0).With(new Character(Oilskins)
         {
-            Detail = Detail.Crowd, Hat = Hats.Cap(Palette.Blue), Expression = expression, Graph = AnimationGraph.Of(motion),
+            Detail = Detail.Crowd, Hat = Hats.Cap(cap ?? Palette.Blue), Expression = expression,
+            Graph = AnimationGraph.Of(motion),
         });
 }

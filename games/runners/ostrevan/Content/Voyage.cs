@@ -15,7 +15,7 @@ internal static class Voyage
     {
         var seats = castaways.Length + 1;
         var boat = Longboat.Make(seats).As(out var player).Require<Ostrevan_Boat>();
-        var tsunami = Disasters.Tsunami(waveSpeed).At(0, 0, -HeadStart);
+        var tsunami = Disasters.Tsunami(waveSpeed, player.Transform).At(0, 0, -HeadStart);
         var harbour = Harbour.Make(theme, boat, seats).At(0, 0, length);
         SceneObject[] ragdolls = [.. Enumerable.Range(0, Ragdolls).Select(_ => Sailors.Ragdoll())];
         var referee = new Ostrevan_LvlController
@@ -25,11 +25,24 @@ internal static class Voyage
         };
         var level = Template("Voyage").With(
             referee,
-            Scenery.Sea(theme, PlayArea.Lane(width: 22), seed: (int)length, density: 1.4f),
+            Sea(theme, PlayArea.Lane(width: 22), seed: (int)length),
             Weather.Make(theme, weather),
             Buoys(length), player, tsunami, harbour, Bundle(castaways), Bundle(disasters), Bundle(ragdolls));
         BindOutcomes(boat, tsunami, harbour.GetInChildren<Ostrevan_EndMinigame>(includeInactive: true)!);
         return level;
+    }
+
+    /// <summary>The kit's islands, on water with a rolling swell.</summary>
+    public static SceneObject Sea(Theme theme, PlayArea area, int seed = 1)
+    {
+        var sea = Scenery.Sea(theme, area, seed, density: 1.4f);
+        sea.Require<EndlessPlane>().Material = Stock.Of(theme.Water, static color =>
+        {
+            var swell = new Material(Shader.Named("Swell")) { Color = color };
+            swell.SetColor("_DeepColor", Surfaces.Water(color).GetColor("_DeepColor"));
+            return swell;
+        });
+        return sea;
     }
 
     private static void BindOutcomes(Ostrevan_Boat boat, SceneObject tsunami, Ostrevan_EndMinigame ending)
