@@ -6,7 +6,7 @@ namespace Vantorel.Playtest;
 public static class ScreenButtons
 {
     private static readonly string[] Onward =
-        [ButtonNames.RewardCard, ButtonNames.Continue, ButtonNames.Resume, ButtonNames.Play];
+        [ButtonNames.RewardCard, ButtonNames.Continue, ButtonNames.Resume, ButtonNames.Play, ButtonNames.Close];
 
     /// <summary>Where a click would reach a button of this name now; null if none would.</summary>
     public static Vector2? Find(string name) => Scene.FindAll<UiRect>()

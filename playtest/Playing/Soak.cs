@@ -47,10 +47,15 @@ public sealed class Soak(WindowGraphics? graphics) : Onlooker
             Problems.Add($"{game.Id} grew from {Rounds[1]} to {Rounds[^1]}.");
     }
 
-    // A mesh reaches the GPU when it is first seen, which can be in any round, so only a steady rise counts there.
-    private bool HasGrown() =>
-        (Rounds[^1] with { GpuObjects = 0 }).Exceeds(Rounds[1])
-        || Rounds.Zip(Rounds.Skip(1)).All(pair => pair.Second.GpuObjects > pair.First.GpuObjects);
+    private bool HasGrown()
+    {
+        var steps = Rounds.Zip(Rounds.Skip(1), (before, after) => (before, after)).ToList();
+        var rises = steps.Skip(1).Count(step => (step.after with { GpuObjects = 0 }).Exceeds(step.before));
+
+        // What is made at its first use, such as the voice of a rare sound, makes one step in a long run. A mesh reaches the GPU
+        // when it is first seen, which can be in any round, so only a steady rise counts there.
+        return rises >= Math.Min(2, steps.Count - 1) || steps.All(step => step.after.GpuObjects > step.before.GpuObjects);
+    }
 
     private Census LeaveAndWin(Playthrough launch, Scatter whim)
     {
