@@ -56,7 +56,10 @@ public static partial class Authoring
     /// <summary>Lines its children up from the left and is as large as they are, until it is given a size.</summary>
     public static SceneObject Row(float spacing = 0, float padding = 0, Alignment alignment = Alignment.Center) =>
         Element("Row").With(
-            new UiStack { Axis = UiAxis.Horizontal, Spacing = spacing, Padding = padding, Alignment = alignment, Fit = UiFit.Both });
+            new UiStack
+            {
+                Axis = UiAxis.Horizontal, Spacing = spacing, Padding = padding, Alignment = alignment, Fit = UiFit.Both,
+            });
 
     /// <summary>Lines its children up from the top and is as large as they are, until it is given a size.</summary>
     public static SceneObject Column(float spacing = 0, float padding = 0, Alignment alignment = Alignment.Center) =>

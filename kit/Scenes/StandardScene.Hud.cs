@@ -16,7 +16,8 @@ public sealed partial class StandardScene
             .With(new TransformCacheElement { ID = "ScoreFloatingTextRoot" }));
         WonScreen.AddDetail(BestScore(out var bestWhenWon));
         LostScreen.AddDetail(BestScore(out var bestWhenLost));
-        AddManagers(new ScoreManager().As(out var model), new ScoreBridge().As(out var bridge), new TransformCacheController(), new ScoreView
+        AddManagers(new ScoreManager().As(out var model), new ScoreBridge().As(out var bridge), new TransformCacheController());
+        AddManagers(new ScoreView
         {
             CurrentScoreGameplay_Mesh = score, HighScoreMenuText_Mesh = bestWhenWon, HighScoreGameOver_Mesh = bestWhenLost,
             UseGameplayScoreScalingOnChange = true, CurrentScoreGameplayTransform = score.Rect, ScoreScalingCurve = Bump,
@@ -26,7 +27,7 @@ public sealed partial class StandardScene
 
         static SceneObject BestScore(out MeshText number) => Row(spacing: 20).With(
             Icon(Icons.Trophy, 90), Phrase("best", 64).Fitted().Bold(),
-                Label("0", 64, Palette.Gold).Fitted().Bold().Holding(out number));
+            Label("0", 64, Palette.Gold).Fitted().Bold().Holding(out number));
     }
 
     /// <summary>A bar that follows <see cref="ProgressController.SetProgress"/>.</summary>
