@@ -35,8 +35,6 @@ public static class Scalar
     public static bool IsNear(float a, float b) =>
         MathF.Abs(a - b) < MathF.Max(RelativeTolerance * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
 
-    public static bool IsNear(float a, float b, float tolerance) => MathF.Abs(a - b) <= tolerance;
-
     /// <summary>Linear interpolation that stops at its ends.</summary>
     public static float Mix(float from, float to, float t) => MixUnclamped(from, to, Clamp01(t));
 

@@ -29,6 +29,8 @@ internal static class BenchCommand
         return GameArguments.ForEach(name, (game, pilot) =>
         {
             var warmUp = Playthrough.Run(game, pilot, plan).ToList();
+            if (window is not null)
+                warmUp.AddRange(Playthrough.Run(game, pilot, new PlayPlan(), new FrameMeter(window.Graphics)));
             var meter = new FrameMeter(window?.Graphics);
             GC.Collect();
             var measured = Playthrough.Run(game, pilot, plan, meter).ToList();

@@ -28,6 +28,7 @@ public sealed class GradientToolsGallery : Gallery
             Act = () => CustomGradientLRDisplay.Instance.PreviewGradientsInScene(data.Gradients),
         });
         yield return ScreenCanvas("Baked").With(
+            new TextureExporter { Gradient = data.Gradients[0] },
             Element("Picture", 1000, 280).Pinned(Alignment.Bottom, y: 160)
                 .With(new UiRawImage { Texture = data.SaveGradientsAsTexture() }));
     }

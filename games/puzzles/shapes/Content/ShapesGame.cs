@@ -64,7 +64,8 @@ public static class ShapesGame
                 new Cue(Sounds.Refuse, Bursts.Puff(Palette.Mist)) { Shake = Cue.Nudge }.On(recogniser.OnMeasureFinishFail)),
             scene.ShowIn(MenuDoodles(), scene.States.Menu),
             // The input comes last: it clears as it starts, which the others must hear.
-            Node("Recogniser").With(recogniser, view, strokes));
+            Node("Recogniser").With(
+                recogniser, view, new ShapeRecognizeRecordController { TextureController = recogniser }, strokes));
         scene.Gameplay(driver);
         scene.Hud.With(Cards());
         scene.AddCanvas(scene.ShowIn(Readout(driver, view), scene.States.Gameplay, scene.States.Paused, scene.States.Won));
