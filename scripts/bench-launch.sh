@@ -20,7 +20,7 @@ measure() {
   "$@" --size 540x960 --data-dir "$scratch" 2>/dev/null &
   while cmp -s -i "$last_row:0" -n $((540 * 4)) "$screen" /dev/zero; do kill -0 $! || return; sleep 0.03; done
   local launch=$(((${EPOCHREALTIME/./} - start) / 1000))
-  sleep 2
+  sleep 1
   echo "\"launchMs\":$launch,\"residentMb\":$(awk '/VmHWM/ { print int($2 / 1024) }' /proc/$!/status)"
   kill $! && wait
 }

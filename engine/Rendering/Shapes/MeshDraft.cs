@@ -111,16 +111,27 @@ internal sealed class MeshDraft
         return (min, max);
     }
 
-    /// <summary>Splits every triangle that crosses the plane at <paramref name="distance"/> along an axis.</summary>
-    public void Cut(Vector3 axis, float distance)
+    /// <summary>Splits the triangles along parallel planes, given by their rising distances along an axis.</summary>
+    public void Cut(Vector3 axis, ReadOnlySpan<float> distances)
     {
+        // What is left of a triangle stays one polygon from plane to plane: as triangles, it would multiply at each.
+        const int MostCorners = 8;
+        Span<Corner> rest = stackalloc Corner[MostCorners], slice = stackalloc Corner[MostCorners];
         var whole = _corners.ToArray();
         _corners.Clear();
         for (var i = 0; i < whole.Length; i += 3)
         {
-            var triangle = whole.AsSpan(i, 3);
-            if (AddClipped(triangle, axis, distance))
-                AddClipped(triangle, -axis, -distance);
+            whole.AsSpan(i, 3).CopyTo(rest);
+            var count = 3;
+            foreach (var distance in distances)
+            {
+                if (!ReachesBefore(rest[..count], axis, distance))
+                    continue;
+                Polygon(slice[..Clip(rest[..count], -axis, -distance, slice)]);
+                count = Clip(rest[..count], axis, distance, slice);
+                slice[..count].CopyTo(rest);
+            }
+            Polygon(rest[..count]);
         }
     }
 
@@ -149,26 +160,30 @@ internal sealed class MeshDraft
     /// <summary>Normalises even the very short vectors that small triangles give.</summary>
     public static Vector3 Direction(Vector3 vector) => vector.Length() is > 0 and var length ? vector / length : Vector3.Up;
 
-    /// <summary>Adds what lies on or beyond the plane, and says whether anything lay before it.</summary>
-    private bool AddClipped(ReadOnlySpan<Corner> triangle, Vector3 axis, float distance)
+    private static bool ReachesBefore(ReadOnlySpan<Corner> polygon, Vector3 axis, float distance)
     {
-        Span<Corner> kept = stackalloc Corner[4];
-        var count = 0;
-        var isClipped = false;
-        for (var i = 0; i < 3; i++)
+        foreach (ref readonly var corner in polygon)
         {
-            var (from, to) = (triangle[i], triangle[(i + 1) % 3]);
+            if (Vector3.Dot(corner.Position, axis) < distance)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Writes the part of a convex polygon that lies on or beyond a plane, and gives its number of corners.</summary>
+    private static int Clip(ReadOnlySpan<Corner> polygon, Vector3 axis, float distance, Span<Corner> kept)
+    {
+        var count = 0;
+        for (var i = 0; i < polygon.Length; i++)
+        {
+            var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
             var fromSide = Vector3.Dot(from.Position, axis) - distance;
             var toSide = Vector3.Dot(to.Position, axis) - distance;
             if (fromSide >= 0)
                 kept[count++] = from;
-            else
-                isClipped = true;
             if (fromSide * toSide < 0)
                 kept[count++] = Corner.Mix(from, to, fromSide / (fromSide - toSide));
         }
-
-        Polygon(kept[..count]);
-        return isClipped;
+        return count;
     }
 }

@@ -71,13 +71,8 @@ public sealed class Model(string name)
         Describe(piece => piece.Band(color, axis.Normalized, from, to));
 
     /// <summary>Paints evenly spaced bands across an axis; both ends keep the piece's own colour.</summary>
-    public Model Striped(Color color, Vector3 axis, int stripes)
-    {
-        var width = 1f / (2 * stripes + 1);
-        for (var stripe = 0; stripe < stripes; stripe++)
-            Banded(color, axis, (2 * stripe + 1) * width, (2 * stripe + 2) * width);
-        return this;
-    }
+    public Model Striped(Color color, Vector3 axis, int stripes) => Describe(piece => piece.Band(
+        color, axis.Normalized, [.. Enumerable.Range(1, 2 * stripes).Select(edge => edge / (2f * stripes + 1))]));
 
     /// <summary>
     /// Adds the piece's mirror image on the other side, left to right unless told otherwise: eyes, wings, wheels.

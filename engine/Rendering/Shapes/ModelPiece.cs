@@ -77,16 +77,19 @@ internal sealed class ModelPiece(MeshDraft draft)
         }
     }
 
-    public void Band(Color color, Vector3 axis, float from, float to)
+    /// <param name="edges">Where each band begins and ends, in rising shares of the piece's length along the axis.</param>
+    public void Band(Color color, Vector3 axis, params float[] edges)
     {
         var (near, far) = draft.ReachAlong(axis);
-        var low = from <= 0 ? float.MinValue : Scalar.Mix(near, far, from);
-        var high = to >= 1 ? float.MaxValue : Scalar.Mix(near, far, to);
-        if (from > 0)
-            draft.Cut(axis, low);
-        if (to < 1)
-            draft.Cut(axis, high);
+        var planes = Array.ConvertAll(edges,
+            edge => edge <= 0 ? float.MinValue : edge >= 1 ? float.MaxValue : Scalar.Mix(near, far, edge));
+        draft.Cut(axis, Array.FindAll(planes, plane => plane is > float.MinValue and < float.MaxValue));
+        for (var band = 0; band < planes.Length; band += 2)
+            PaintBetween(color, axis, planes[band], planes[band + 1]);
+    }
 
+    private void PaintBetween(Color color, Vector3 axis, float low, float high)
+    {
         var corners = draft.Corners;
         for (var i = 0; i < corners.Length; i += 3)
         {

@@ -76,5 +76,9 @@ public class ModellingTests
         Assert.All(mesh.AllTriangles().Chunk(3), corners => Assert.Single(corners.DistinctBy(corner => mesh.Colors[corner])));
     }
 
+    [Fact]
+    public void StripesCostTrianglesInProportionToTheirNumber() =>
+        Assert.InRange(Block().Striped(Color.Red, Vector3.Right, 30).Build().AllTriangles().Count() / 3, 61 * 8, 61 * 24);
+
     private static Model Block() => new Model("Block").Add(Shapes.Box(), Color.Blue);
 }
