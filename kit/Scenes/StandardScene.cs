@@ -145,6 +145,9 @@ public sealed partial class StandardScene
         States.Won.OnStart.Bind(confetti, it => it.Play());
         States.AfterEnd.OnStart.Bind(confetti, it => it.Stop(withChildren: true, ParticleStop.StopAndClear));
 
+        // The remains of several levels would otherwise bring on a full collection at some moment of play.
+        Manager.OnUnsetup.AddListener(static _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
+
         var screens = Screens(backToPicker);
         SceneObject?[] roots =
             [Languages.Manager(), Framework(), _managers, screens, Daylight, CameraObject, .. _roots, _rewardScreen];
