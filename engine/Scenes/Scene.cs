@@ -50,6 +50,16 @@ public static class Scene
     /// <summary>Destroys an object, a component or an asset at the end of the frame. Harmless twice and on null.</summary>
     public static void Destroy(EngineObject? thing, float delaySeconds = 0) => Destruction.Schedule(thing, delaySeconds);
 
+    /// <summary>
+    /// Deactivates an object now and destroys it at the end of the frame, so that nothing finds or touches it meanwhile, not even
+    /// a level that is set up in the same frame. Harmless twice and on null.
+    /// </summary>
+    public static void Retire(SceneObject? thing)
+    {
+        thing.OrNull()?.SetActive(false);
+        Destroy(thing);
+    }
+
     /// <summary>Destroys inside this call. Harmless twice and on null.</summary>
     public static void DestroyNow(EngineObject? thing) => thing?.DestroyOnce();
 

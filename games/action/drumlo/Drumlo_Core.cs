@@ -34,9 +34,7 @@ public class Drumlo_Core : GameplayBehaviourBase
 
     public override void Unsetup(bool isQuittingGameplay)
     {
-        // Destruction waits for the frame's end. Until then the level must not move the camera or end the next level.
-        _lvlInstance.OrNull()?.SetActive(false);
-        Scene.Destroy(_lvlInstance);
+        Scene.Retire(_lvlInstance);
         var camera = Camera.Owner.Transform;
         (camera.Position, camera.EulerAngles) = (_cameraPos, _cameraRot);
         camera.Children[0].Owner.SetActive(false);

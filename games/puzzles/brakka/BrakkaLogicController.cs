@@ -106,8 +106,7 @@ public partial class BrakkaLogicController : GameplayBehaviourBaseUpdateable
         PlayerInstance.SetActive(false);
 
         // Its emitters must give up their IDs now, in case the next level is set up before the frame ends.
-        _levelInstance?.SetActive(false);
-        Scene.Destroy(_levelInstance);
+        Scene.Retire(_levelInstance);
         _levelInstance = null;
         StopRoutine(nameof(CRT));
     }

@@ -21,8 +21,7 @@ public class Ostrevan_Core : GameplayBehaviourBase
     public override void Unsetup(bool isQuittingGameplay)
     {
         // Switched off at once, or its boat would pull the camera along once more and the next course could find its referee.
-        _lvlInstance.OrNull()?.SetActive(false);
-        Scene.Destroy(_lvlInstance);
+        Scene.Retire(_lvlInstance);
         Camera.Owner.Transform.Position = _cameraPos;
         Camera.Owner.Transform.EulerAngles = _cameraRot;
     }

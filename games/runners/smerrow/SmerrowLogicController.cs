@@ -78,9 +78,7 @@ public class SmerrowLogicController : GameplayBehaviourBase
         _camera.LocalPosition = _startZoomPosition;
         _camera.LocalRotation = Quaternion.FromEuler(RunningPitch, 0f, 0f);
 
-        // It lasts until the frame ends, and must not move the camera or be found by the next level meanwhile.
-        player.Owner.SetActive(false);
-        Scene.Destroy(player.Owner);
+        Scene.Retire(player.Owner);
         _playerMainController = null;
     }
 

@@ -78,11 +78,7 @@ public class Volkip_LogicController : GameplayBehaviourBase
         var camera = CameraManager.Instance.Camera.Owner.Transform;
         (camera.LocalPosition, camera.LocalRotation) = (_camStartPos, _camStartRot);
         if (_levelInstance.Exists())
-        {
-            // Destruction waits for the frame's end, and a cable set up before that must not find this level's end area.
-            _levelInstance.Owner.SetActive(false);
-            Scene.Destroy(_levelInstance.Owner);
-        }
+            Scene.Retire(_levelInstance.Owner);
         _playerInstance.OrNull()?.Unsetup();
         (_levelInstance, _playerInstance) = (null, null);
         OnFirstTouch.RemoveListener(ZoomOut);

@@ -22,9 +22,7 @@ public class Grindolt_Core : GameplayBehaviourBase
 
     public override void Unsetup(bool isQuittingGameplay)
     {
-        // It lasts to the end of the frame, in which it must neither move the camera nor be found by the next level.
-        _lvlInstance.OrNull()?.SetActive(false);
-        Scene.Destroy(_lvlInstance);
+        Scene.Retire(_lvlInstance);
         MyCamera.Position = _cameraPos;
         MyCamera.EulerAngles = _cameraRot;
     }

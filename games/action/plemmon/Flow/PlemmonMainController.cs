@@ -32,11 +32,7 @@ public class PlemmonMainController : GameplayBehaviourBase
         _tutorialGesture?.SetActive(false);
         PlemmonCamera.Instance.EndKillCam();
         if (CurrentLevel.Exists())
-        {
-            // It lasts until the end of the frame, in which it must not win or lose the level that follows it.
-            CurrentLevel.Owner.SetActive(false);
-            Scene.Destroy(CurrentLevel.Owner);
-        }
+            Scene.Retire(CurrentLevel.Owner);
         CurrentLevel = null;
         _menuRoot.SetActive(true);
     }

@@ -23,9 +23,7 @@ internal sealed class Ride : GameplayBehaviourBase
 
     public override void Unsetup(bool isQuittingGameplay)
     {
-        // Destruction waits for the frame's end, and a level set up before that must not find this runner.
-        _mover.OrNull()?.Owner.SetActive(false);
-        Scene.Destroy(_mover?.Owner);
+        Scene.Retire(_mover?.Owner);
         _mover = null;
     }
 

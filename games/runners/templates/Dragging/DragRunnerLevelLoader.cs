@@ -35,8 +35,8 @@ public abstract class DragRunnerLevelLoader : GameplayBehaviourBase
 
     public override void Unsetup(bool isQuittingGameplay)
     {
-        Clear(_lvlObject);
-        Clear(_playerObject);
+        Scene.Retire(_lvlObject);
+        Scene.Retire(_playerObject);
         RestCamera();
     }
 
@@ -52,13 +52,6 @@ public abstract class DragRunnerLevelLoader : GameplayBehaviourBase
     {
         var level = (LevelDataTemplateSerializable)LevelManager.Instance.CurrentLevelData!;
         return _lvlObject = Scene.Copy(level.LevelTemplate, Owner.Transform);
-    }
-
-    // Destruction waits for the end of the frame, and until then the old run could set off the next level's triggers.
-    private static void Clear(SceneObject? old)
-    {
-        old.OrNull()?.SetActive(false);
-        Scene.Destroy(old);
     }
 
     private void RestCamera() => _gameCamera.Owner.Transform.SetPose(_cameraPos, Quaternion.FromEuler(_cameraRot));

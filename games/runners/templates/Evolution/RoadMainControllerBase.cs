@@ -27,9 +27,7 @@ public abstract class RoadMainControllerBase<TPlayer> : GameplayBehaviourBase wh
         CameraRootTransform.Parent = null;
         CameraRootTransform.SetPose(Vector3.Zero, Quaternion.Identity);
 
-        // Destruction waits for the frame's end, and a level set up before that must not find this player.
-        _playerInstance.OrNull()?.Owner.SetActive(false);
-        Scene.Destroy(_playerInstance?.Owner);
+        Scene.Retire(_playerInstance?.Owner);
         _playerInstance = null;
     }
 

@@ -86,8 +86,7 @@ public partial class TridlePlayerScript
     {
         for (; count > 0 && _rows.Count > 0; count--)
         {
-            LastRow.Owner.SetActive(false);
-            Scene.Destroy(LastRow.Owner);
+            Scene.Retire(LastRow.Owner);
             _rows.RemoveAt(_rows.Count - 1);
         }
     }

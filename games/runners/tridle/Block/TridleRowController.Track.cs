@@ -63,8 +63,7 @@ public partial class TridleRowController
         else
             _mainScript.GenerateComponents(pickup.Value);
         _mainScript.ChangeMaterial(pickup.MaterialIndex);
-        pickup.Owner.SetActive(false);
-        Scene.Destroy(pickup.Owner);
+        Scene.Retire(pickup.Owner);
     }
 
     private void RecordIfNearest(Collider gate)

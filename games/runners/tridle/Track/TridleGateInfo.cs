@@ -21,8 +21,7 @@ public class TridleGateInfo : Component
     public void SelfDestroy()
     {
         Unsubscribe();
-        _mainObject.SetActive(false);
-        Scene.Destroy(_mainObject);
+        Scene.Retire(_mainObject);
     }
 
     protected override void WhenStarted()

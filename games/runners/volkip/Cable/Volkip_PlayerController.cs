@@ -138,9 +138,7 @@ public partial class Volkip_PlayerController : Component
         for (var i = 1; i < _segmentsHolder.ChildCount; i++)
             Scene.Destroy(_segmentsHolder.Children[i].Owner);
 
-        // Destruction waits for the frame's end, and a level set up before that must not find this cable.
-        Owner.SetActive(false);
-        Scene.Destroy(Owner);
+        Scene.Retire(Owner);
     }
 
     public void Play()
